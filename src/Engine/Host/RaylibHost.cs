@@ -1,0 +1,162 @@
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Scopebound.Engine;
+
+/// <summary>Runs the game in a native window: maps input, draws the frames, raises pause and quit.</summary>
+public static class RaylibHost
+{
+    /// <summary>Draws the scene name in a corner while nothing else draws (turned off by the GUI layer).</summary>
+    public static bool ShowSceneLabel { get; set; } = true;
+
+    /// <summary>The colour the window is cleared with each frame.</summary>
+    public static Color ClearColor { get; set; } = new(0.08f, 0.09f, 0.1f, 1f);
+
+    private static readonly (KeyboardKey key, int code)[] KeyMap = BuildKeyMap();
+
+    private static (KeyboardKey, int)[] BuildKeyMap()
+    {
+        var list = new List<(KeyboardKey, int)>();
+        for (int i = 0; i < 26; i++) list.Add(((KeyboardKey)((int)KeyboardKey.A + i), (int)KeyCode.A + i));
+        for (int i = 0; i < 10; i++) list.Add(((KeyboardKey)((int)KeyboardKey.Zero + i), (int)KeyCode.Alpha0 + i));
+        for (int i = 0; i < 12; i++) list.Add(((KeyboardKey)((int)KeyboardKey.F1 + i), (int)KeyCode.F1 + i));
+        list.Add((KeyboardKey.Escape, (int)KeyCode.Escape));
+        list.Add((KeyboardKey.Enter, (int)KeyCode.Return));
+        list.Add((KeyboardKey.Backspace, (int)KeyCode.Backspace));
+        list.Add((KeyboardKey.Tab, (int)KeyCode.Tab));
+        list.Add((KeyboardKey.Space, (int)KeyCode.Space));
+        list.Add((KeyboardKey.Delete, (int)KeyCode.Delete));
+        list.Add((KeyboardKey.Up, (int)KeyCode.UpArrow));
+        list.Add((KeyboardKey.Down, (int)KeyCode.DownArrow));
+        list.Add((KeyboardKey.Left, (int)KeyCode.LeftArrow));
+        list.Add((KeyboardKey.Right, (int)KeyCode.RightArrow));
+        list.Add((KeyboardKey.LeftShift, (int)KeyCode.LeftShift));
+        list.Add((KeyboardKey.RightShift, (int)KeyCode.RightShift));
+        list.Add((KeyboardKey.LeftControl, (int)KeyCode.LeftControl));
+        list.Add((KeyboardKey.RightControl, (int)KeyCode.RightControl));
+        return list.ToArray();
+    }
+
+    private sealed class Backend(string? screenshotPath) : IFrameBackend
+    {
+        public bool LastFrame;
+
+        public void BeginDraw()
+        {
+            Raylib.BeginDrawing();
+            var c = ClearColor;
+            Raylib.ClearBackground(new RlColor(c.R8, c.G8, c.B8, (byte)255));
+        }
+
+        public void EndDraw()
+        {
+            if (ShowSceneLabel)
+                Raylib.DrawText(SceneManager.ActiveScene.name, 12, 12, 20, new RlColor(230, 230, 230, 255));
+            if (LastFrame && screenshotPath != null) SaveScreenshot(screenshotPath);
+            Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>Saves what has been drawn so far this frame as a PNG.</summary>
+    public static void SaveScreenshot(string path)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            Image img = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+            Log.Info(ok ? "screenshot saved to " + full : "screenshot could not be written to " + full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error("screenshot failed: " + e.Message);
+        }
+    }
+
+    public static int Run(HostOptions o, Action registerGame)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(o.Width, o.Height, "Scopebound");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("could not open a window (is a display available?); try --headless");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape never quits by itself
+        Raylib.SetTargetFPS(60);
+        try
+        {
+            Raylib.InitAudioDevice();
+            AudioAvailable = Raylib.IsAudioDeviceReady();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            AudioAvailable = false;
+        }
+        EngineHost.Initialise(o, registerGame, headless: false);
+        if (!AudioAvailable) Log.Info("no audio device; sound is silent");
+        var backend = new Backend(o.ScreenshotPath);
+        Runtime.Backend = backend;
+        bool paused = false;
+        long frame = 0;
+        try
+        {
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested && (o.Frames == null || frame < o.Frames))
+            {
+                bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+                // Focus is unreliable for scripted runs, so only a minimise pauses while frames are counted.
+                if (o.Frames != null) away = Raylib.IsWindowMinimized();
+                if (away != paused)
+                {
+                    paused = away;
+                    Runtime.RaiseApplicationPause(paused);
+                }
+                FeedInput(o.Height);
+                backend.LastFrame = o.Frames != null && frame == o.Frames - 1;
+                Runtime.Frame();
+                frame++;
+            }
+            if (o.Frames == null && o.ScreenshotPath != null) Log.Warn("--screenshot is taken on the last of --frames; none was given");
+            Runtime.RaiseApplicationQuit();
+        }
+        finally
+        {
+            Runtime.Backend = null;
+            WindowClosing?.Invoke();
+            if (AudioAvailable) Raylib.CloseAudioDevice();
+            Raylib.CloseWindow();
+            Log.OpenFile(null);
+        }
+        return 0;
+    }
+
+    /// <summary>True when the window opened an audio device.</summary>
+    public static bool AudioAvailable { get; private set; }
+
+    /// <summary>Raised before the window closes, while the graphics context still exists (free GPU resources here).</summary>
+    public static event Action? WindowClosing;
+
+    private static void FeedInput(int height)
+    {
+        var m = Raylib.GetMousePosition();
+        var pos = new Vector2(m.X, height - m.Y);
+        Input.FeedPointerPosition(pos);
+        Input.FeedButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Input.FeedButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        Input.FeedButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        foreach (var (key, code) in KeyMap)
+        {
+            if (Raylib.IsKeyPressed(key)) Input.FeedKey(code, true);
+            else if (Raylib.IsKeyDown(key) != Input.GetKey(code)) Input.FeedKey(code, Raylib.IsKeyDown(key));
+        }
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) Input.FeedWheel(wheel);
+        int ch;
+        var sb = new System.Text.StringBuilder();
+        while ((ch = Raylib.GetCharPressed()) != 0) sb.Append(char.ConvertFromUtf32(ch));
+        if (sb.Length > 0) Input.FeedChars(sb.ToString());
+    }
+}

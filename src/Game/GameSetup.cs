@@ -1,0 +1,14 @@
+using Scopebound.Engine;
+using Scopebound.Game.Scenes;
+
+namespace Scopebound.Game;
+
+/// <summary>Registers every scene of the game, scene 0 first.</summary>
+public static class GameSetup
+{
+    public static void Register()
+    {
+        GameStatics.Reset();
+        StartupScene.Register();
+    }
+}
