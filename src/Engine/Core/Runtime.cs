@@ -46,7 +46,7 @@ public static class Runtime
     private static readonly List<Behaviour> behaviours = new();
     private static readonly List<Behaviour> pendingStart = new();
     private static readonly List<Behaviour> deferredAwake = new();
-    private static readonly List<(EngineObject obj, float due)> destroyQueue = new();
+    private static readonly List<(EngineObject obj, double due)> destroyQueue = new();
     private static readonly Dictionary<Type, TypeFlags> typeFlags = new();
     private static readonly List<SystemEntry> systems = new();
     private static SystemEntry[] systemsSorted = [];
@@ -235,7 +235,7 @@ public static class Runtime
     // ---------------- destroy ----------------
 
     internal static void ScheduleDestroy(EngineObject obj, float delay) =>
-        destroyQueue.Add((obj, delay <= 0f ? float.NegativeInfinity : Time.time + delay));
+        destroyQueue.Add((obj, delay <= 0f ? double.NegativeInfinity : Time.timeAsDouble + delay - 1e-6));
 
     internal static void DestroyNow(EngineObject obj)
     {
@@ -285,7 +285,7 @@ public static class Runtime
     private static void ProcessDestroys()
     {
         if (destroyQueue.Count == 0) return;
-        float now = Time.time;
+        double now = Time.timeAsDouble;
         var due = destroyQueue.Where(d => d.due <= now).ToList();
         destroyQueue.RemoveAll(d => d.due <= now || d.obj.destroyed);
         foreach (var (obj, _) in due) DestroyNow(obj);

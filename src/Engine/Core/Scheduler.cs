@@ -45,7 +45,7 @@ internal static class Scheduler
     {
         public Behaviour owner = null!;
         public string method = "";
-        public float due;
+        public double due;
         public float repeat; // < 0: once
         public long order;
         public bool cancelled;
@@ -54,6 +54,9 @@ internal static class Scheduler
     private static readonly List<Call> calls = new();
     private static readonly List<Coroutine> coroutines = new();
     private static long nextOrder;
+
+    // Frames are 1/60 s; this absorbs rounding so a 1 s call fires on frame 60, not 61.
+    private const double Slack = 1e-6;
 
     public static void Reset()
     {
@@ -70,7 +73,7 @@ internal static class Scheduler
             Log.Error("Invoke: " + owner.GetType().Name + " has no method " + method);
             return;
         }
-        calls.Add(new Call { owner = owner, method = method, due = Time.time + MathF.Max(0f, delay), repeat = repeat, order = nextOrder++ });
+        calls.Add(new Call { owner = owner, method = method, due = Time.timeAsDouble + MathF.Max(0f, delay), repeat = repeat, order = nextOrder++ });
     }
 
     public static void Cancel(Behaviour owner, string? method)
@@ -93,7 +96,7 @@ internal static class Scheduler
     public static void RunDueCalls()
     {
         if (calls.Count == 0) return;
-        float now = Time.time;
+        double now = Time.timeAsDouble + Slack;
         var due = calls.Where(c => c.due <= now).OrderBy(c => c.due).ThenBy(c => c.order).ToList();
         foreach (var c in due)
         {
@@ -191,14 +194,14 @@ internal static class Scheduler
                     return;
                 case WaitForSeconds w:
                     {
-                        float until = Time.time + w.Seconds;
-                        co.waitCondition = () => Time.time >= until;
+                        double until = Time.timeAsDouble + w.Seconds;
+                        co.waitCondition = () => Time.timeAsDouble + Slack >= until;
                         return;
                     }
                 case WaitForSecondsRealtime w:
                     {
-                        float until = Time.unscaledTime + w.Seconds;
-                        co.waitCondition = () => Time.unscaledTime >= until;
+                        double until = Time.unscaledTimeAsDouble + w.Seconds;
+                        co.waitCondition = () => Time.unscaledTimeAsDouble + Slack >= until;
                         return;
                     }
                 case WaitUntil w:

@@ -22,9 +22,14 @@ public static class Time
 
     public static float deltaTime => InFixedStep ? fixedDeltaTime : frameDelta;
     public static float unscaledDeltaTime { get; private set; }
-    public static float time { get; private set; }
-    public static float unscaledTime { get; private set; }
-    public static float fixedTime { get; private set; }
+    public static float time => (float)timeAsDouble;
+    public static float unscaledTime => (float)unscaledTimeAsDouble;
+    public static float fixedTime => (float)fixedTimeAsDouble;
+
+    /// <summary>Accumulated in double so long sessions and exact 1 s timers do not drift.</summary>
+    public static double timeAsDouble { get; private set; }
+    public static double unscaledTimeAsDouble { get; private set; }
+    public static double fixedTimeAsDouble { get; private set; }
     public static float realtimeSinceStartup => unscaledTime;
     public static float timeSinceLevelLoad => time - levelLoadTime;
     public static int frameCount { get; private set; }
@@ -39,7 +44,8 @@ public static class Time
         fixedDeltaTime = DefaultFixedDeltaTime;
         frameDelta = 0f;
         unscaledDeltaTime = 0f;
-        time = unscaledTime = fixedTime = levelLoadTime = 0f;
+        timeAsDouble = unscaledTimeAsDouble = fixedTimeAsDouble = 0;
+        levelLoadTime = 0f;
         frameCount = 0;
         InFixedStep = false;
     }
@@ -49,10 +55,10 @@ public static class Time
         frameCount++;
         unscaledDeltaTime = FrameLength;
         frameDelta = FrameLength * scale;
-        unscaledTime += FrameLength;
-        time += frameDelta;
+        unscaledTimeAsDouble += 1.0 / 60.0;
+        timeAsDouble += (1.0 / 60.0) * scale;
     }
 
-    internal static void AdvanceFixed(float step) => fixedTime += step;
+    internal static void AdvanceFixed(float step) => fixedTimeAsDouble += step;
     internal static void MarkLevelLoaded() => levelLoadTime = time;
 }

@@ -5,6 +5,9 @@ namespace Scopebound.Game.Frontend;
 /// <summary>The loading relay's target: the scene that "Loading 1" loads next. Never cleared once written.</summary>
 public partial class LoadingNew1 : Behaviour
 {
+    /// <summary>The relay scene.</summary>
+    public const string SceneName = "Loading 1";
+
     private static string levelToLoad = "";
 
     /// <summary>The scene name the relay loads; "" until first written.</summary>

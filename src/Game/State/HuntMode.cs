@@ -1,0 +1,78 @@
+namespace Scopebound.Game.State;
+
+/// <summary>The eleven hunting modes in chain order, numbered 1 to 11.</summary>
+public enum HuntMode
+{
+    Mode1 = 1,
+    Mode2 = 2,
+    JeepMode = 3,
+    WaterZone = 4,
+    FrozenZone = 5,
+    HelicopterMode = 6,
+    KillorGetKilled = 7,
+    LifeSaver = 8,
+    AngryWolfs = 9,
+    FrozenMode2 = 10,
+    TigerZone = 11,
+}
+
+/// <summary>The values of a mode flag.</summary>
+public enum ModeProgress
+{
+    Locked = 0,
+    Current = 1,
+    JustCompleted = 2,
+    CompletedEarlier = 3,
+}
+
+/// <summary>Per-mode facts: keys, size, scene, region and the extra condition for opening its strip.</summary>
+public sealed record ModeInfo(
+    HuntMode Mode,
+    string FlagKey,
+    string FinishedKey,
+    int Size,
+    string Scene,
+    int Region,
+    Func<bool> StripCondition,
+    int? BonusPosition);
+
+public static class HuntModes
+{
+    public static readonly IReadOnlyList<ModeInfo> All =
+    [
+        Make(HuntMode.Mode1, 5, "Mode1", 1, () => true, 0),
+        Make(HuntMode.Mode2, 7, "Mode2WildLife", 2, () => true, 1),
+        Make(HuntMode.JeepMode, 10, "SafariMode", 2, () => Engine.PrefsStore.GetInt("Gun2Buyed") == 1, 2),
+        Make(HuntMode.WaterZone, 10, "WaterZone", 3, () => Engine.PrefsStore.GetInt("Gun3Buyed") == 1, 3),
+        Make(HuntMode.FrozenZone, 10, "FrozenMode", 3, () => Engine.PrefsStore.GetInt("Gun4Buyed") == 1, 4),
+        Make(HuntMode.HelicopterMode, 10, "HelicopterMode", 4, () => Engine.PrefsStore.GetInt("Gun5Buyed") == 1, 5),
+        Make(HuntMode.KillorGetKilled, 10, "KillorGetKilled", 4, () => Engine.PrefsStore.GetInt("Gun6Buyed") == 1, 6),
+        Make(HuntMode.LifeSaver, 10, "LifeSaver", 5, () => Engine.PrefsStore.GetInt("Gun7Buyed") == 1, 7),
+        Make(HuntMode.AngryWolfs, 10, "AngryWolves", 5, () => Engine.PrefsStore.GetInt("CurrentlyPlayingHelicopterMode") >= 2, 8),
+        Make(HuntMode.FrozenMode2, 10, "FrozenMode 2", 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, 9),
+        Make(HuntMode.TigerZone, 10, "TigerZone", 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, null),
+    ];
+
+    private static ModeInfo Make(HuntMode m, int size, string scene, int region, Func<bool> cond, int? bonus) =>
+        new(m, "CurrentlyPlaying" + m, m == HuntMode.TigerZone ? "NoOfLevelsFinishedInTigerMode" : "NoOfLevelsFinishedIn" + m,
+            size, scene, region, cond, bonus);
+
+    public static ModeInfo Info(HuntMode m) => All[(int)m - 1];
+
+    /// <summary>The mode with number 1..11, or null outside that range.</summary>
+    public static ModeInfo? ByNumber(int n) => n is >= 1 and <= 11 ? All[n - 1] : null;
+
+    public static int Flag(HuntMode m) => Engine.PrefsStore.GetInt(Info(m).FlagKey);
+    public static void SetFlag(HuntMode m, int value) => Engine.PrefsStore.SetInt(Info(m).FlagKey, value);
+    public static int Finished(HuntMode m) => Engine.PrefsStore.GetInt(Info(m).FinishedKey);
+    public static void SetFinished(HuntMode m, int value) => Engine.PrefsStore.SetInt(Info(m).FinishedKey, value);
+    public static int Size(HuntMode m) => Info(m).Size;
+    public static string SceneOf(HuntMode m) => Info(m).Scene;
+
+    /// <summary>The mode whose flag is 1 (the first in chain order), or null.</summary>
+    public static HuntMode? Current()
+    {
+        foreach (var i in All) if (Flag(i.Mode) == (int)ModeProgress.Current) return i.Mode;
+        return null;
+    }
+}
