@@ -10,5 +10,12 @@ public static class GameSetup
     {
         GameStatics.Reset();
         StartupScene.Register();
+        IntroScene.Register();
+        LoadingStartScene.Register();
+        LoadingNewScene.Register();
+        LoadingScene.Register();
+        LevelCompleteBeforeScene.Register();
+        LevelCompleteScene.Register();
+        LevelFailScene.Register();
     }
 }

@@ -14,6 +14,9 @@ public static class GameStatics
     public static void Reset()
     {
         Frontend.LoadingNew1.ResetStatics();
+        Frontend.Loading.ResetStatics();
+        Frontend.LoadingNew.ResetStatics();
+        Hunt.Results.LevelComplete.ResetStatics();
         foreach (var r in resetters) r();
     }
 }

@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Frontend;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Scenes;
@@ -9,7 +10,7 @@ public static class StartupScene
     public const string Name = "Startup";
 
     /// <summary>The scene scene 0 hands on to.</summary>
-    public static string NextScene { get; set; } = "Startup";
+    public static string NextScene { get; set; } = VideoPlay.SceneName;
 
     public static void Register()
     {
@@ -20,5 +21,12 @@ public static class StartupScene
     {
         var go = new GameObject("PlayerPrefs");
         go.AddComponent<PlayerprefsScript>();
+        go.AddComponent<StartupHandOver>();
     }
+}
+
+/// <summary>Loads the start screen once scene 0 has started (the defaults are written by then).</summary>
+public sealed class StartupHandOver : Behaviour
+{
+    public override void Start() => SceneManager.LoadScene(StartupScene.NextScene);
 }

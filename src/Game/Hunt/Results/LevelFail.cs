@@ -1,0 +1,102 @@
+using Scopebound.Engine;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Hunt.Results;
+
+/// <summary>The level-fail screen: a hint, the unchanged totals, and NEXT back to a mission list. Pays nothing.</summary>
+public sealed class LevelFail : Behaviour
+{
+    public const string SceneName = "LevelFail";
+
+    /// <summary>Seconds `next` takes to slide in from x 30 (ease-out sine).</summary>
+    public const float NextSlideSeconds = 0.6f;
+    public const float NextSlideFromX = 30f;
+    public const float ButtonActionDelay = 0.5f;
+
+    public const string StartledHint = "Complete the mission before animals startled.\nLet's be careful and complete our mission.";
+    public const string StartedHint = "Complete the mission before animals started.\nLet's be careful and complete our mission.";
+    public const string MissedHint = "You Missed!\nYou need to be quick enough to kill’em,\nbefore animals get alert.";
+
+    public float buildTexPageWidth = 1280f;
+    public float buildTexPageHeight = 800f;
+
+    /// <summary>The hint drawn, 0 or 1.</summary>
+    public int RandomNumberForText;
+
+    public readonly ScreenItem next = new("next");
+    public readonly ScreenItem TotalCashTex = new("TotalCashTex", 143f, 144f);
+    public readonly ScreenItem TotalBadgesTex = new("TotalBadgesTex", 143f, 143f);
+    public readonly ScreenItem Popup = new("Popup", 927f, 270f);
+    public readonly ScreenItem PopupText = new("PopupText");
+    public readonly ScreenItem TotalScore = new("TotalScore");
+    public readonly ScreenItem TotalBadges = new("TotalBadges");
+    /// <summary>The interface form of the hint.</summary>
+    public readonly ScreenItem FailHintCanvas = new("FailHintCanvas");
+    public readonly ScreenItem NextBtn = new("NextBtn");
+
+    /// <summary>Scaled seconds since `next` began to slide in.</summary>
+    public float NextSlideElapsed { get; private set; }
+
+    public IReadOnlyList<ScreenItem> Items => [next, Popup, PopupText, FailHintCanvas, TotalCashTex, TotalBadgesTex, TotalScore, TotalBadges, NextBtn];
+
+    public override void Start()
+    {
+        // A mission lost during the kill shot's slow motion leaves nothing slowed.
+        Time.timeScale = 1f;
+        Time.fixedDeltaTime = Time.DefaultFixedDeltaTime;
+
+        NextSlideElapsed = 0f;
+        ShowAd();
+        ProgressRules.ModeChain();
+
+        RandomNumberForText = Rng.Range(0, 2);
+        if (RandomNumberForText == 0)
+        {
+            PopupText.Text = StartledHint;
+            FailHintCanvas.Text = StartedHint;
+        }
+        else PopupText.Text = FailHintCanvas.Text = MissedHint;
+        PopupText.FontSize = Screen.width / 42;
+        ShowTotals();
+    }
+
+    public void ShowAd()
+    {
+        // services: PluginManager.Instance.SetReachedPage(Level_Failed, SelectedLevelNo)
+    }
+
+    public override void Update()
+    {
+        NextSlideElapsed += Time.deltaTime;
+        ShowTotals();
+    }
+
+    private void ShowTotals()
+    {
+        TotalScore.Text = PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
+        TotalBadges.Text = PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
+        TotalScore.FontSize = TotalBadges.FontSize = Screen.width / 35;
+    }
+
+    /// <summary>The sprite NEXT was hit (on release): press feedback, click, then the routing half a second later.</summary>
+    public void NextBtnHit()
+    {
+        if (!NextBtn.Visible) return;
+        // punch-scale of NextBtn (0.1, 0.1 over 0.5 s) goes here once tweens land
+        ResultSounds.Play(ResultSounds.ButtonActionSound);
+        Invoke(nameof(NextBtnAction), ButtonActionDelay);
+    }
+
+    /// <summary>Back to the level selection once region 1's five missions are won, else to region 1's mission list.</summary>
+    public void NextBtnAction() =>
+        SceneManager.LoadScene(HuntModes.Finished(HuntMode.Mode1) > 4 ? "LevelSelection" : "Mode1LevelSelection");
+
+    /// <summary>The continue action of an interface button, with its delay in seconds.</summary>
+    public void cntinue123(float dilay)
+    {
+        ResultSounds.Play(ResultSounds.ButtonActionSound);
+        // services: PluginManager.Instance.ShowLevelFailedInterstitialAd()
+        Invoke(nameof(NextBtnAction), dilay);
+    }
+}
