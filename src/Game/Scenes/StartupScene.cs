@@ -20,5 +20,7 @@ public static class StartupScene
     {
         var go = new GameObject("PlayerPrefs");
         go.AddComponent<PlayerprefsScript>();
+        // After the initialiser: starts run in creation order, so the catch-up sees the first-run defaults.
+        new GameObject("EnergyCalculator").AddComponent<EnergyCalculator>();
     }
 }
