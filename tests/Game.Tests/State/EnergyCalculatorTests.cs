@@ -199,3 +199,28 @@ public sealed class EnergyCalculatorTests : IDisposable
         Assert.Equal("19:57", EnergyCalculator.CountDownTimer);
     }
 }
+
+/// <summary>Stands in for the first-run initialiser: writes full energy when it starts.</summary>
+public sealed class FullEnergyDefaults : Behaviour
+{
+    public override void Start()
+    {
+        if (!PrefsStore.HasKey("Energy")) PrefsStore.SetInt("Energy", 10);
+    }
+}
+
+public sealed class EnergyStartOrderTests
+{
+    [Fact]
+    public void TheCatchUpRunsAfterAnInitialiserMadeBeforeIt()
+    {
+        using var driver = GameDriver.Start(() => SceneManager.Register("Order", () =>
+        {
+            new GameObject("PlayerPrefs").AddComponent<FullEnergyDefaults>();
+            new GameObject("EnergyCalculator").AddComponent<EnergyCalculator>();
+        }));
+        Assert.Equal(10, driver.GetInt("Energy"));
+        driver.Step(3);
+        Assert.False(EnergyCalculator.Instance!.TimerOn);
+    }
+}
