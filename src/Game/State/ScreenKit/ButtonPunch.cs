@@ -7,14 +7,14 @@ namespace Scopebound.Game.State;
 public static class ButtonPunch
 {
     public static readonly Vector3 Amount = new(0.1f, 0.1f, 0f);
-    public const float Time = 0.5f;
+    public const float Duration = 0.5f;
     public const string ClickSound = "click";
 
     /// <summary>True when sound effects are on ("SoundOn" 0 means on).</summary>
     public static bool SoundOn => PrefsStore.GetInt("SoundOn") == 0;
 
     /// <summary>Punch-scales the hit object by 0.1 × 0.1 over 0.5 s.</summary>
-    public static Tween Punch(GameObject hit) => Tween.PunchScale(hit, Amount, Time);
+    public static Tween Punch(GameObject hit) => Tween.PunchScale(hit, Amount, Duration);
 
     /// <summary>Plays the click once when sound is on: the given clip (or the bank's click) through the given source (or the shared one).</summary>
     public static void Click(AudioSource? source = null, AudioClip? clip = null)
