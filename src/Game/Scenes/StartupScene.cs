@@ -22,6 +22,8 @@ public static class StartupScene
         var go = new GameObject("PlayerPrefs");
         go.AddComponent<PlayerprefsScript>();
         go.AddComponent<StartupHandOver>();
+        // After the initialiser: starts run in creation order, so the catch-up sees the first-run defaults.
+        new GameObject("EnergyCalculator").AddComponent<EnergyCalculator>();
     }
 }
 
