@@ -226,6 +226,7 @@ public sealed class NavMeshAgent : Behaviour
     {
         EnsurePlaced();
         var grid = NavGrid.Current;
+        grid?.Refresh();
         if (updatePosition) TakeExternalMove(grid);
         if (hasDest)
         {
