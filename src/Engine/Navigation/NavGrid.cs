@@ -400,11 +400,13 @@ public sealed class NavGrid
         return best;
     }
 
-    // Octile distance, nudged up a hair so ties go to the node nearer the goal.
+    // Octile distance, weighted: a few percent longer raw paths (straightened afterwards anyway)
+    // for far fewer cells expanded on open ground.
+    private const float HeuristicWeight = 1.25f;
     private static float Heuristic(int i, int j, int ti, int tj)
     {
         int dx = Math.Abs(i - ti), dz = Math.Abs(j - tj);
-        return (Math.Max(dx, dz) + 0.41421356f * Math.Min(dx, dz)) * 1.001f;
+        return (Math.Max(dx, dz) + 0.41421356f * Math.Min(dx, dz)) * HeuristicWeight;
     }
 
     /// <summary>A binary min-heap of cell indices by priority.</summary>

@@ -12,6 +12,9 @@ public sealed class NavMeshAgent : Behaviour
     private static readonly List<NavMeshAgent> active = new();
     private static bool warnedNoGrid;
     private const float ReplanInterval = 0.25f;
+    // Full searches per frame beyond an agent's first: the rest wait a frame or two on their old path.
+    private const int SearchBudget = 4;
+    private static int searchesThisFrame;
 
     public float speed = 3.5f;
     /// <summary>Turning speed in degrees per second.</summary>
@@ -132,7 +135,7 @@ public sealed class NavMeshAgent : Behaviour
         hasDest = true;
         // A moving target: while the path's last leg can still see it, only the end moves.
         if (hadPath && NavGrid.Current == planGrid && TryMoveEnd(target)) return true;
-        if (Time.time - lastPlanTime < ReplanInterval && hadPath) { replanWanted = true; return true; }
+        if (hadPath && (Time.time - lastPlanTime < ReplanInterval || searchesThisFrame >= SearchBudget)) { replanWanted = true; return true; }
         Plan();
         return status != NavMeshPathStatus.PathInvalid;
     }
@@ -142,10 +145,13 @@ public sealed class NavMeshAgent : Behaviour
         var grid = NavGrid.Current;
         Vector3 from = corners.Count - 2 >= nextCorner ? corners[^2] : pos;
         if (grid == null) { corners[^1] = target.WithY(planeHeight); return true; }
-        if (!grid.IsWalkable(target) || !grid.LineClear(from, target)) return false;
         // A big jump deserves a fresh, shorter path.
-        if (Flat(target - corners[^1]) > MathF.Max(3f, 0.25f * remainingDistance)) return false;
-        corners[^1] = target.WithY(grid.HeightAt(target.X, target.Z));
+        if (!grid.IsWalkable(target) || Flat(target - corners[^1]) > MathF.Max(3f, 0.25f * remainingDistance)) return false;
+        Vector3 end = target.WithY(grid.HeightAt(target.X, target.Z));
+        if (grid.LineClear(from, target)) corners[^1] = end;
+        // The last leg lost sight of it: the old end becomes a corner on the way.
+        else if (grid.LineClear(corners[^1], target)) corners.Add(end);
+        else return false;
         status = NavMeshPathStatus.PathComplete;
         return true;
     }
@@ -188,6 +194,7 @@ public sealed class NavMeshAgent : Behaviour
 
     private void Plan()
     {
+        searchesThisFrame++;
         replanWanted = false;
         lastPlanTime = Time.time;
         nextCorner = 1;
@@ -220,6 +227,7 @@ public sealed class NavMeshAgent : Behaviour
             if (a.destroyed) { active.RemoveAt(k); continue; }
             if (a.isActiveAndEnabled && a.started) a.Step(dt);
         }
+        searchesThisFrame = 0;
     }
 
     private void Step(float dt)
@@ -236,7 +244,7 @@ public sealed class NavMeshAgent : Behaviour
                 gridVersion = grid.version;
                 if (!PathStillClear(grid)) replanWanted = true;
             }
-            if (replanWanted && (Time.time - lastPlanTime >= ReplanInterval || grid != planGrid)) Plan();
+            if (replanWanted && (grid != planGrid || (Time.time - lastPlanTime >= ReplanInterval && searchesThisFrame < SearchBudget))) Plan();
         }
 
         Vector3 before = pos;
