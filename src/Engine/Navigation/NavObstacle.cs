@@ -34,5 +34,5 @@ public sealed class NavObstacle : Behaviour
 
     public override void OnDestroy() => OnDisable();
 
-    internal static void ResetStatics() => live.Clear();
+    internal static void ResetStatics() => live.RemoveAll(o => o.destroyed);
 }
