@@ -157,6 +157,7 @@ internal static class PhysicsWorld
 
     private static void AddBody(Rigidbody rb)
     {
+        Vector3 v = rb.velocity, w = rb.angularVelocity; // stored while there was no body
         var body = world.CreateRigidBody();
         var e = new BodyEntry(body, rb, rb.transform);
         body.Tag = e;
@@ -167,8 +168,8 @@ internal static class PhysicsWorld
         body.AffectedByGravity = rb.useGravity;
         body.Damping = (0f, 0f);
         PlaceBody(e);
-        body.Velocity = rb.velocity;
-        body.AngularVelocity = rb.angularVelocity;
+        body.Velocity = v;
+        body.AngularVelocity = w;
         dirtyCompounds.Add(e);
         // Colliders below now belong to this body.
         foreach (var c in rb.GetComponentsInChildren<PhysicsCollider>(true)) dirtyColliders.Add(c);
@@ -251,7 +252,7 @@ internal static class PhysicsWorld
         ce.scale = Abs(c.transform.lossyScale);
         var list = new List<RigidBodyShape>();
         c.BuildShapes(ce.scale, list);
-        AddShapes(se, ce, list, false);
+        AddShapes(se, ce, list, true);
     }
 
     private static void Detach(PhysicsCollider c)
