@@ -66,7 +66,7 @@ public static class Runtime
     /// <summary>Raised when the runtime is reset (a new game in the same process): clear static state here.</summary>
     public static event Action? OnReset;
 
-    /// <summary>Raised on each scene switch after the old scene's objects are gone and before the new one is built.</summary>
+    /// <summary>Raised on each scene switch after the old scene's objects are gone and before the new one is built. Kept across resets, like the systems.</summary>
     public static event Action? OnSceneSwitch;
 
     public static IReadOnlyList<GameObject> AllObjects => objects;
@@ -114,7 +114,6 @@ public static class Runtime
         Time.Reset();
         Input.Reset();
         Application.ResetQuit();
-        OnSceneSwitch = null;
         OnReset?.Invoke();
     }
 
