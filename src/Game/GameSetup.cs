@@ -10,5 +10,6 @@ public static class GameSetup
     {
         GameStatics.Reset();
         StartupScene.Register();
+        GunSelectionScene.Register();
     }
 }

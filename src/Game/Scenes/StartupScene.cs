@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Scenes;
@@ -20,5 +21,6 @@ public static class StartupScene
     {
         var go = new GameObject("PlayerPrefs");
         go.AddComponent<PlayerprefsScript>();
+        new GameObject(FreeGiftScript.ObjectName).AddComponent<FreeGiftScript>();
     }
 }
