@@ -19,6 +19,7 @@ public static class GunSelectionScene
     private static void ResetStatics()
     {
         GunSelection.ResetStatics();
+        FreeGiftScript.ResetStatics();
         ReturnStates.Reset();
         ArmouryServices.Reset();
         ScreenHits.Reset();
