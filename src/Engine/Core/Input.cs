@@ -108,6 +108,19 @@ public static class Input
         pendingChars = "";
     }
 
+    /// <summary>Hides this frame's pointer buttons, keys, typing and wheel from the game (a modal layer took them).</summary>
+    internal static void Swallow()
+    {
+        Array.Clear(buttons);
+        Array.Clear(prevButtons);
+        pointerDown = prevPointerDown = false;
+        keys.Clear();
+        prevKeys.Clear();
+        pressedThisFrame.Clear();
+        wheel = 0f;
+        chars = "";
+    }
+
     // ---- reading ----
 
     public static Vector3 mousePosition => new(pointerPos.X, pointerPos.Y, 0f);
