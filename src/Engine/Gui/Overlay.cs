@@ -25,7 +25,7 @@ public static class Overlay
     private static readonly Queue<Dialog> dialogs = new();
     private static readonly Queue<ToastEntry> toasts = new();
     private static int pressedButton = -1;
-    private static bool swallowUntilRelease;
+    private static bool swallowUntilRelease, rawHeld;
 
     public static bool IsDialogOpen => dialogs.Count > 0;
     public static string? DialogTitle => IsDialogOpen ? dialogs.Peek().title : null;
@@ -39,7 +39,7 @@ public static class Overlay
         dialogs.Clear();
         toasts.Clear();
         pressedButton = -1;
-        swallowUntilRelease = false;
+        swallowUntilRelease = rawHeld = false;
     }
 
     /// <summary>Shows a short message near the bottom of the screen; several wait their turn.</summary>
@@ -71,7 +71,8 @@ public static class Overlay
         if (!IsDialogOpen) return;
         var d = dialogs.Dequeue();
         pressedButton = -1;
-        swallowUntilRelease = true;
+        // A dialog closed while the pointer is still held keeps that press from reaching the game.
+        swallowUntilRelease = rawHeld;
         if (index < 0 || d.onChoice == null) return;
         try { d.onChoice(index); }
         catch (Exception e) { Log.Error("exception in dialog choice \"" + d.title + "\": " + e); }
@@ -123,6 +124,7 @@ public static class Overlay
     /// <summary>First in the frame: the dialog takes its input and hides it from the game.</summary>
     internal static void InputStep()
     {
+        rawHeld = Input.GetMouseButton(0);
         if (IsDialogOpen)
         {
             Vector2 p = Input.pointerPosition;
