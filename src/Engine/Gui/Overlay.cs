@@ -178,7 +178,7 @@ public static class Overlay
         GuiDraw.RectTopLeft(new Rect(0, 0, Screen.width, Screen.height), new Color(0, 0, 0, 0.55f));
         var panel = GuiDraw.ToTopLeft(DialogRect());
         GuiDraw.PanelTopLeft(panel, 22 * s, Palette.PanelFill, Palette.Border);
-        GuiDraw.RoundedTopLeft(new Rect(panel.x + 6 * s, panel.y + 6 * s, panel.width - 12 * s, 6 * s), 3 * s, Palette.Accent);
+        GuiDraw.RoundedTopLeft(new Rect(panel.x + 24 * s, panel.y + 5 * s, panel.width - 48 * s, 5 * s), 2.5f * s, Palette.Accent);
         var title = TitleFace;
         TextLayout.Draw(d.title, title, new Rect(panel.x, panel.y + 36 * s, panel.width, title.size), TextAnchor.UpperCenter, TextAlignment.Center, Palette.Text);
         var msgFace = MessageFace;
