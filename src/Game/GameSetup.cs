@@ -10,5 +10,8 @@ public static class GameSetup
     {
         GameStatics.Reset();
         StartupScene.Register();
+        MenuScene.Register();
+        SelectRegionScene.Register();
+        Mode1LevelSelectionScene.Register();
     }
 }
