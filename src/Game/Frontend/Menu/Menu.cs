@@ -225,6 +225,7 @@ public sealed class Menu : Behaviour
     /// <summary>A sprite button released on, by object name: "Gsignin", "noadds", "PLAY", "ContinueBtn", "DailyChallenge", "DailyChallengePlay".</summary>
     public void OnSpriteTapped(string name)
     {
+        if (!Sprites.Any(s => s.name == name && s.Shown)) return;
         bool closed = !ChallengePanelOpen;
         bool canChallenge = PrefsStore.GetInt(PrefKeys.CanPlayDailyChallenge) == 1;
         switch (name)
