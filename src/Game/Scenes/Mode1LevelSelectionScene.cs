@@ -37,7 +37,7 @@ public static class Mode1LevelSelectionScene
         for (int i = 0; i < Missions; i++)
         {
             int m = i + 1;
-            c.LevelsIn1stMode[i] = b.Sprite("Level" + m + "ImgRegion0", c.Mode1Lvls);
+            c.LevelsIn1stMode[i] = b.Sprite(MissionListScreen.MissionSpriteName(m, 1), c.Mode1Lvls);
             c.HighlightedTexMode[i] = b.Tex("Highlight" + m, c.Mode1Lvls);
             c.Whitetext[i] = b.Label("Whitetext" + m, c.Mode1Lvls, "MISSION " + m);
             // Mission 1 is never shown locked.

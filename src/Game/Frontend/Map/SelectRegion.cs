@@ -126,7 +126,7 @@ public sealed class SelectRegion : EconomyScreen
     public override void OnSpriteTapped(string name)
     {
         var hit = FindSprite(name);
-        if (hit == null || !hit.gameObject.activeInHierarchy) return;
+        if (hit == null || !hit.Shown) return;
         bool free = !MessageOpen;
         if (name.StartsWith("Mode") && name.EndsWith("Img") && int.TryParse(name.AsSpan(4, name.Length - 7), out int k))
         {

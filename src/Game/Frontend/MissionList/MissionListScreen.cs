@@ -91,6 +91,12 @@ public abstract class MissionListScreen : EconomyScreen
     protected IEnumerable<ScreenElement> HelpElements =>
         [SelectRegionHelpTex, SelectLevelHelpTex, ClickNextBtnHelpTex, NewWeaponReqHelptex, SelectRegionText, SelectLevelText, ClickNextHelpText, NewWeaponReqHelpText];
 
+    /// <summary>
+    /// The sprite name of a mission picture: "Level" + m + "ImgRegion" + (mode number - 1). Region 1's list
+    /// counts m from 1, the level selection from 0.
+    /// </summary>
+    public static string MissionSpriteName(int m, int modeNumber) => "Level" + m + "ImgRegion" + (modeNumber - 1);
+
     /// <summary>Selects mission k of the shown strip.</summary>
     protected void SelectMission(int k)
     {

@@ -216,11 +216,11 @@ public sealed class Mode1LevelSelection : MissionListScreen
         if (CurrentCount != 1) return;
         for (int m = 0; m <= LevelsIn1stMode.Length; m++)
         {
-            if (name != "Level" + m + "ImgRegion0") continue;
+            if (name != MissionSpriteName(m, 1)) continue;
             ClickedLevelNo = name;
             PrefsStore.SetInt(PrefKeys.SelectedLevelNo, m - 1);
             int f = Finished;
-            if (f == 0 && m == 1)
+            if (f == 0 && name == MissionSpriteName(1, 1))
             {
                 PrefsStore.SetInt(PrefKeys.SelectedFreeMode, 0);
                 if (FirstVisit)
