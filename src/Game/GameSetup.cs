@@ -17,5 +17,9 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        GunSelectionScene.Register();
+        MenuScene.Register();
+        SelectRegionScene.Register();
+        Mode1LevelSelectionScene.Register();
     }
 }

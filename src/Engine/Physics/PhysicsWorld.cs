@@ -382,48 +382,73 @@ internal static class PhysicsWorld
                 if (s != e.syncedScale) { dirtyColliders.Add(ce.collider); continue; }
                 e.syncedPos = p;
                 e.syncedRot = r;
-                e.body.Position = p;
-                e.body.Orientation = ToJ(r);
+                SetPose(e, p, r);
                 continue;
             }
-            if (p != e.syncedPos || r != e.syncedRot)
-            {
-                e.syncedPos = p;
-                e.syncedRot = r;
-                e.body.Position = p + Vector3.Transform(e.com, r);
-                e.body.Orientation = ToJ(r);
-            }
+            bool moved = p != e.syncedPos || r != e.syncedRot;
+            if (moved) { e.syncedPos = p; e.syncedRot = r; }
             // Child colliders that moved against the body (posed bones) move their shapes.
+            bool shapesMoved = false;
             foreach (var ce in e.colliders)
             {
                 if (ce.trigger != ce.collider.isTrigger) { dirtyCompounds.Add(e); break; }
                 if (ce.collider.transform == t) continue;
                 RelativePose(e, ce.collider.transform, out var rp, out var rr, out var rs);
-                if (rp == ce.relPos && rr == ce.relRot) continue;
-                if (rs != ce.scale || ce.collider is MeshCollider) { dirtyCompounds.Add(e); break; }
+                // Rounding in the parent's turn alone is no motion.
+                if (Vector3.DistanceSquared(rp, ce.relPos) < 1e-10f && MathF.Abs(Quaternion.Dot(rr, ce.relRot)) > 1f - 1e-9f) continue;
+                if (Vector3.DistanceSquared(rs, ce.scale) > 1e-10f || ce.collider is MeshCollider) { dirtyCompounds.Add(e); break; }
                 ce.relPos = rp;
                 ce.relRot = rr;
-                MoveShapes(e, ce);
+                shapesMoved |= PlaceShapes(e, ce);
             }
+            if (moved) SetPose(e, p + Vector3.Transform(e.com, r), r);
+            else if (shapesMoved) RefreshBounds(e);
         }
         foreach (var te in terrains) te.Follow();
         if (dirtyColliders.Count > 0 || dirtyCompounds.Count > 0) EnsureBuilt();
     }
 
-    private static void MoveShapes(BodyEntry e, ColliderEntry ce)
+    /// <summary>
+    /// Moves a body to a pose. A body touching nothing is moved in place with one bounds update per shape
+    /// (setting position and orientation apart costs two, plus a contact reset); others go the full way so
+    /// that what rests on them wakes up.
+    /// </summary>
+    private static void SetPose(BodyEntry e, Vector3 position, Quaternion rotation)
+    {
+        var b = e.body;
+        if (b.Connections.Count > 0 || (e.Dynamic && !b.IsActive))
+        {
+            b.Position = position;
+            b.Orientation = ToJ(rotation);
+            return;
+        }
+        ref RigidBodyData d = ref b.Data;
+        d.Position = position;
+        d.Orientation = ToJ(rotation);
+        RefreshBounds(e);
+    }
+
+    /// <summary>Puts a child collider's shapes at its new place in the body; bounds are refreshed by the caller.</summary>
+    private static bool PlaceShapes(BodyEntry e, ColliderEntry ce)
     {
         Vector3 offset = ce.relPos - e.com;
         var m = JMatrix.CreateFromQuaternion(ToJ(ce.relRot));
-        for (int i = 0; i < ce.shapes.Count; i++)
+        foreach (var shape in ce.shapes)
         {
-            if (ce.shapes[i] is TransformedShape ts)
-            {
-                ts.Translation = offset;
-                ts.Transformation = m;
-                ts.UpdateWorldBoundingBox();
-                world.DynamicTree.Update(ts);
-            }
-            else { dirtyCompounds.Add(e); return; }
+            if (shape is not TransformedShape ts) { dirtyCompounds.Add(e); return false; }
+            ts.Translation = offset;
+            ts.Transformation = m;
+        }
+        return ce.shapes.Count > 0;
+    }
+
+    private static void RefreshBounds(BodyEntry e)
+    {
+        var tree = world.DynamicTree;
+        foreach (var s in e.body.Shapes)
+        {
+            s.UpdateWorldBoundingBox();
+            tree.Update(s);
         }
     }
 
