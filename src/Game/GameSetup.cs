@@ -17,5 +17,6 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        Mode1Scene.Register();
     }
 }

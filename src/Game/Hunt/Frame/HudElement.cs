@@ -14,6 +14,9 @@ public sealed class HudElement : Behaviour, IColored
 {
     public const float PageWidth = 1280f, PageHeight = 800f;
 
+    // Lets the test driver tap an element by its object's name.
+    static HudElement() => GameDriver.ScreenPointResolvers.Add(go => go.GetComponent<HudElement>() is { } e ? e.ScreenRect.center : null);
+
     /// <summary>Size on the design page.</summary>
     public Vector2 DesignSize;
     public Texture? picture;
