@@ -17,6 +17,7 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        GunSelectionScene.Register();
         Mode1Scene.Register();
     }
 }

@@ -22,6 +22,7 @@ internal static class AudioDevice
     static AudioDevice()
     {
         RaylibHost.WindowClosing += UnloadAll;
+        Runtime.OnReset += () => toldSilent = false; // once per game, not once per process
     }
 
     public static bool Live => RaylibHost.AudioAvailable;

@@ -83,11 +83,21 @@ public static class Input
         keys.Clear(); prevKeys.Clear(); pendingKeys.Clear(); pressedThisFrame.Clear(); pendingPresses.Clear();
         wheel = pendingWheel = 0f;
         chars = pendingChars = "";
+        swallowed = false;
     }
 
     /// <summary>Latches what was fed since the last frame.</summary>
     internal static void BeginFrame()
     {
+        if (swallowed)
+        {
+            // Next frame's presses and releases compare with what was really held, not with the hidden state.
+            swallowed = false;
+            Array.Copy(keptButtons, buttons, 3);
+            pointerDown = keptPointerDown;
+            keys.Clear();
+            keys.UnionWith(keptKeys);
+        }
         prevPointerPos = pointerPos;
         prevPointerDown = pointerDown;
         pointerPos = pendingPointerPos;
@@ -106,6 +116,31 @@ public static class Input
         pendingWheel = 0f;
         chars = pendingChars;
         pendingChars = "";
+    }
+
+    private static bool swallowed, keptPointerDown;
+    private static readonly bool[] keptButtons = new bool[3];
+    private static readonly HashSet<int> keptKeys = new();
+
+    /// <summary>Hides this frame's pointer buttons, keys, typing and wheel from the game (a modal layer took them).</summary>
+    internal static void Swallow()
+    {
+        if (!swallowed)
+        {
+            swallowed = true;
+            Array.Copy(buttons, keptButtons, 3);
+            keptPointerDown = pointerDown;
+            keptKeys.Clear();
+            keptKeys.UnionWith(keys);
+        }
+        Array.Clear(buttons);
+        Array.Clear(prevButtons);
+        pointerDown = prevPointerDown = false;
+        keys.Clear();
+        prevKeys.Clear();
+        pressedThisFrame.Clear();
+        wheel = 0f;
+        chars = "";
     }
 
     // ---- reading ----

@@ -55,6 +55,7 @@ public sealed class GameDriver : IDisposable
     public static GameDriver Start(Action registerGame, GameDriverOptions? options = null)
     {
         var d = new GameDriver(registerGame, options ?? new GameDriverOptions());
+        Log.Clear(); // each game's log starts empty; a Restart keeps it
         d.Boot();
         return d;
     }

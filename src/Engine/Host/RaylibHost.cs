@@ -64,6 +64,8 @@ public static class RaylibHost
         {
             string full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            // Draws still waiting in the batch would be missing from the picture.
+            Rlgl.DrawRenderBatchActive();
             Image img = Raylib.LoadImageFromScreen();
             bool ok = Raylib.ExportImage(img, full);
             Raylib.UnloadImage(img);

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.Armoury;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Scenes;
@@ -24,6 +25,7 @@ public static class StartupScene
         go.AddComponent<StartupHandOver>();
         // After the initialiser: starts run in creation order, so the catch-up sees the first-run defaults.
         new GameObject("EnergyCalculator").AddComponent<EnergyCalculator>();
+        new GameObject(FreeGiftScript.ObjectName).AddComponent<FreeGiftScript>();
     }
 }
 

@@ -1,0 +1,250 @@
+using System.Numerics;
+using System.Collections;
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Armoury;
+
+/// <summary>
+/// What the three rifle screens share: the header with its counters, the energy pop-ups, the rifle showcase
+/// with its stat bars, the press tests, the button feedback and the slide-in. The screens add their own
+/// buttons and actions.
+/// </summary>
+public abstract class RifleScreen : Behaviour
+{
+    public const int LabelFontDivisor = 38;
+    public const int CountDownFontDivisor = 40;
+
+    /// <summary>The showcase turns the shown rifle this many degrees a second.</summary>
+    public const float ShowcaseTurnSpeed = 10f;
+
+    /// <summary>Placement asked for by the energy pop-up's video button (paid in badges by the framework).</summary>
+    public const string VideoPlacement = "Coins";
+
+    // ---- header ----
+    public GameObject? EnergyBg;
+    public GameObject? Cashbg;
+    public GameObject? Badgebg;
+    public GameObject? MoreGames;
+    public GameObject? SettingBtnTex;
+
+    // ---- energy pop-ups: the one the header opens and the one a start without energy opens ----
+    public GameObject? energyObj;
+    public GameObject? EnergyObj;
+    /// <summary>The pop-up's backdrop, frame and buttons; shown while either pop-up is.</summary>
+    public GameObject? EnergyPopUp;
+    public GameObject? EnergyPurchase;
+    public GameObject? EnergyVideo;
+    public GameObject? EnergyClose;
+
+    // ---- showcase ----
+    /// <summary>The rifle models, index = rifle - 1.</summary>
+    public GameObject?[] GunModels = [];
+    /// <summary>The intro rifle's model, shown while no rifle 1..8 is selected.</summary>
+    public GameObject? IntroGunModel;
+    /// <summary>The four stat bars.</summary>
+    public ScreenElement?[] StatBars = new ScreenElement?[RifleStats.Bars];
+
+    // ---- slide-in groups ----
+    public Transform? FooterGroup, HeaderGroup, UpperBarGroup, ModelGroup;
+
+    public string BadgesText { get; private set; } = "";
+    public string CashText { get; private set; } = "";
+    public string EnergyText { get; private set; } = "";
+    public string CountDownText { get; private set; } = "";
+    public int LabelFontSize => Screen.width / LabelFontDivisor;
+    public int CountDownFontSize => Screen.width / CountDownFontDivisor;
+
+    /// <summary>Text before the energy countdown; each screen has its own.</summary>
+    protected abstract string CountDownPrefix { get; }
+
+    /// <summary>The rifle on show: 1..8, or 0 for the intro rifle.</summary>
+    public int ShownRifle { get; private set; }
+
+    /// <summary>The shown rifle's turn on its stand, degrees about the vertical.</summary>
+    public float ShowcaseAngle { get; private set; }
+
+    /// <summary>Opacity of the whole screen (the video button fades it).</summary>
+    public float ScreenAlpha { get; private set; } = 1f;
+
+    public bool HeaderEnergyShown => energyObj != null && energyObj.activeSelf;
+    public bool NoEnergyShown => EnergyObj != null && EnergyObj.activeSelf;
+    public bool AnyEnergyPopUpShown => HeaderEnergyShown || NoEnergyShown;
+
+    /// <summary>Design-page width of stat bar 1..4 as sized now.</summary>
+    public float StatBarWidth(int bar) =>
+        bar is >= 1 and <= RifleStats.Bars && StatBars[bar - 1] is { } b && b != null ? b.DesignRect.width : 0f;
+
+    // ---- header ----
+
+    protected void RefreshCashAndBadges()
+    {
+        BadgesText = PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
+        CashText = PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
+    }
+
+    protected void RefreshEnergyLabels()
+    {
+        EnergyText = PrefsStore.GetInt(PrefKeys.Energy) + "/10";
+        CountDownText = CountDownPrefix + ArmouryServices.CountDownTimer;
+    }
+
+    // ---- energy pop-ups ----
+
+    protected void ShowHeaderEnergy() => SetEnergyPopUps(true, NoEnergyShown);
+    protected void ShowNoEnergy() => SetEnergyPopUps(HeaderEnergyShown, true);
+    protected void HideEnergyPopUps() => SetEnergyPopUps(false, false);
+
+    private void SetEnergyPopUps(bool header, bool noEnergy)
+    {
+        if (energyObj != null) energyObj.SetActive(header);
+        if (EnergyObj != null) EnergyObj.SetActive(noEnergy);
+        if (EnergyPopUp != null) EnergyPopUp.SetActive(header || noEnergy);
+    }
+
+    /// <summary>The pop-up's video button: a rewarded video, and the screen fades to 0.4 over 1 s.</summary>
+    protected void WatchVideo()
+    {
+        ArmouryServices.RequestRewardedVideo(VideoPlacement);
+        StartCoroutine(Fade(0.4f, 1f));
+    }
+
+    private IEnumerator Fade(float to, float seconds)
+    {
+        float from = ScreenAlpha, t = 0f;
+        while (t < seconds)
+        {
+            t += Time.deltaTime;
+            ScreenAlpha = Mathx.Lerp(from, to, t / seconds);
+            yield return null;
+        }
+    }
+
+    // ---- showcase ----
+
+    /// <summary>Shows only the selected rifle's model and sizes the stat bars for it.</summary>
+    protected void ShowSelectedRifle()
+    {
+        ShownRifle = RifleStats.ShownRifle(PrefsStore.GetInt(PrefKeys.SelectedGunNumeberIs));
+        for (int i = 0; i < GunModels.Length; i++)
+            if (GunModels[i] is { } m && m != null) m.SetActive(i == ShownRifle - 1);
+        if (IntroGunModel != null) IntroGunModel.SetActive(ShownRifle == 0);
+        for (int b = 1; b <= RifleStats.Bars; b++)
+            if (StatBars[b - 1] is { } bar && bar != null) bar.SetDesignWidth(RifleStats.BarWidth(ShownRifle, b));
+    }
+
+    /// <summary>Turns the model on show; called once a frame.</summary>
+    protected void TurnShowcase()
+    {
+        float step = ShowcaseTurnSpeed * Time.deltaTime;
+        ShowcaseAngle = Mathx.Repeat(ShowcaseAngle + step, 360f);
+        var model = ShownRifle == 0 ? IntroGunModel : ShownRifle <= GunModels.Length ? GunModels[ShownRifle - 1] : null;
+        if (model != null) model.transform.Rotate(0f, step, 0f);
+    }
+
+    // ---- presses ----
+
+    /// <summary>True in the frame the pointer goes down on the texture.</summary>
+    protected static bool Pressed(GameObject? texture) =>
+        texture != null && Input.GetMouseButtonDown(0) && ScreenHits.TextureContains(texture, Input.pointerPosition);
+
+    /// <summary>As <see cref="Pressed"/>, and the texture is shown and enabled.</summary>
+    protected static bool PressedLive(GameObject? texture)
+    {
+        if (!Pressed(texture)) return false;
+        var e = texture!.GetComponent<ScreenElement>();
+        return texture.activeInHierarchy && (e == null || e.enabled);
+    }
+
+    /// <summary>The name of the sprite under the pointer in the frame it is released, else null.</summary>
+    protected static string? ReleasedSprite()
+    {
+        if (!Input.GetMouseButtonUp(0)) return null;
+        var hit = ScreenHits.SpriteAt(Input.pointerPosition);
+        return hit == null ? null : hit.name;
+    }
+
+    /// <summary>The sprite of that name in this screen, for its feedback.</summary>
+    protected GameObject? SpriteNamed(string name) => GameObject.Find(name);
+
+    // ---- feedback ----
+
+    public static readonly Vector3 PunchAmount = new(0.1f, 0.1f, 0f);
+    public const float PunchSeconds = 0.5f;
+
+    /// <summary>A sprite button's press feedback: a punch of its scale.</summary>
+    protected void Punch(string spriteName)
+    {
+        var go = SpriteNamed(spriteName);
+        if (go != null) StartCoroutine(PunchScale(go.transform));
+    }
+
+    /// <summary>The click sound, when sounds are on ("SoundOn" 0).</summary>
+    protected static void Click()
+    {
+        if (ArmouryServices.PlayClick != null) { if (PrefsStore.GetInt(PrefKeys.SoundOn) == 0) ArmouryServices.PlayClick(); }
+        else ButtonPunch.Click();
+    }
+
+    private readonly Dictionary<Transform, Vector3> restScales = new();
+
+    private IEnumerator PunchScale(Transform t)
+    {
+        if (!restScales.TryGetValue(t, out var rest)) restScales[t] = rest = t.localScale;
+        float time = 0f;
+        while (time < PunchSeconds)
+        {
+            time += Time.deltaTime;
+            float k = Mathx.Clamp01(time / PunchSeconds);
+            // A few shrinking swings around the rest scale.
+            t.localScale = rest + PunchAmount * (MathF.Sin(k * MathF.PI * 4f) * (1f - k));
+            yield return null;
+        }
+        t.localScale = rest;
+    }
+
+    /// <summary>Scales toward a target with a springy overshoot.</summary>
+    protected IEnumerator SpringScale(Transform t, Vector3 target, float seconds)
+    {
+        var from = t.localScale;
+        float time = 0f;
+        while (time < seconds)
+        {
+            time += Time.deltaTime;
+            float k = Mathx.Clamp01(time / seconds);
+            float s = 1f - MathF.Exp(-6f * k) * MathF.Cos(k * MathF.PI * 3f);
+            t.localScale = Vector3.Lerp(from, target, k >= 1f ? 1f : s);
+            yield return null;
+        }
+        t.localScale = target;
+    }
+
+    // ---- slide-in ----
+
+    public const float GroupSlideSeconds = 0.5f;
+    public const float ModelSlideSeconds = 0.7f;
+    public static readonly Vector3 ModelSlideTarget = new(-2.5f, -0.6f, 0f);
+
+    /// <summary>The header, footer and upper bar slide to the origin, the models to their place (cubic ease-in).</summary>
+    protected void SlideIn(Vector3 modelTarget)
+    {
+        foreach (var g in new[] { FooterGroup, HeaderGroup, UpperBarGroup })
+            if (g != null) StartCoroutine(MoveTo(g, Vector3.Zero, GroupSlideSeconds));
+        if (ModelGroup != null) StartCoroutine(MoveTo(ModelGroup, modelTarget, ModelSlideSeconds));
+    }
+
+    private static IEnumerator MoveTo(Transform t, Vector3 xy, float seconds)
+    {
+        var from = t.localPosition;
+        var to = new Vector3(xy.X, xy.Y, from.Z);
+        float time = 0f;
+        while (time < seconds)
+        {
+            time += Time.deltaTime;
+            float k = Mathx.Clamp01(time / seconds);
+            t.localPosition = Vector3.Lerp(from, to, k * k * k);
+            yield return null;
+        }
+        t.localPosition = to;
+    }
+}
