@@ -58,20 +58,24 @@ public static class HuntSceneBuilder
         touch.FpsCamera = cam;
 
         var buttons = new GameObject("ButtonsObj", hud.transform);
-        var shoot = HudElement.Create("Shoot", buttons.transform, 1150f / 1280f, 150f / 800f, 200, 200, 10);
-        var zoom = HudElement.Create("Zoom", buttons.transform, 1150f / 1280f, 385f / 800f, 200, 200, 10);
-        var pause = HudElement.Create("PauseBtn", buttons.transform, 62f / 1280f, 738f / 800f, 85, 85, 10);
+        var shoot = HudElement.Create("Shoot", buttons.transform, 1150f / 1280f, 150f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
+        var zoom = HudElement.Create("Zoom", buttons.transform, 1150f / 1280f, 385f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
+        var pause = HudElement.Create("PauseBtn", buttons.transform, 62f / 1280f, 738f / 800f, 85, 85, 10, Art.IconButton(85, IconKind.Pause, ButtonStyle.Secondary));
         var time = HudElement.Label("TimeLeft", buttons.transform, 0.5f, 760f / 800f, "", 1280 / 32, 12);
         player.AddComponent<TimeLeftLabel>().Label = time;
         pause.Show(false);
 
-        var scope = HudElement.Create("ZoomTex", hud.transform, 0.5f, 0.5f, 1280, 800, 2);
         var crosshair = HudElement.Create("Crosshair", hud.transform, 0.5f, 0.5f, 48, 48, 3, ScopePictures.Crosshair());
 
         var holder = player.AddComponent<GunHanddle>();
         holder.FPScamera = cam;
         var guns = new Gun[RifleCount];
-        for (int i = 0; i < RifleCount; i++) guns[i] = BuildRifle(camGo.transform, i, scope, crosshair);
+        for (int i = 0; i < RifleCount; i++)
+        {
+            var scope = HudElement.Create(i == 0 ? "ZoomTex" : "ZoomTex" + i, hud.transform, 0.5f, 0.5f, 1280, 800, 2, ScopePictures.For(i));
+            scope.Show(false);
+            guns[i] = BuildRifle(camGo.transform, i, scope, crosshair);
+        }
         holder.Guns = guns;
 
         var slider = BuildSlider(buttons.transform);
@@ -88,7 +92,7 @@ public static class HuntSceneBuilder
         var gm = player.AddComponent<GameManagerMode1>();
         BuildPausePanel(hud.transform, gm, pause);
 
-        var black = HudElement.Create("BlackImage", hud.transform, 0.5f, 0.5f, 1280, 800, 40, Solid(Color.Black));
+        var black = HudElement.Create("BlackImage", hud.transform, 0.5f, 0.5f, 1280, 800, 40, Art.Solid(Color.Black));
         black.color = new Color(1, 1, 1, 0f);
 
         // The level object: set-up and layouts, hidden until Hunt.
@@ -185,8 +189,9 @@ public static class HuntSceneBuilder
         var s = go.AddComponent<vSliderRam>();
         float x = 110f / 1280f, y = 400f / 800f;
         s.ZoomSliderTempBg = HudElement.Create("ZoomSliderTempBg", go.transform, x, y, 94, 366, 3);
-        s.SliderBG = HudElement.Create("SliderBG", go.transform, x, y, 94, 366, 3);
-        s.SliderThumb = HudElement.Create("SliderThumb", go.transform, x, y, 126, 34, 4);
+        s.ZoomSliderTempBg.enabled = false; // a touch area only
+        s.SliderBG = HudElement.Create("SliderBG", go.transform, x, y, 94, 366, 3, SliderTrack());
+        s.SliderThumb = HudElement.Create("SliderThumb", go.transform, x, y, 126, 34, 4, Art.Button(126, 34, null, ButtonStyle.Primary));
         s.OutPutValueText = HudElement.Label("SliderValue", go.transform, 215f / 1280f, y, "", 1280 / 50, 25);
         s.minLimit = 31f;
         s.maxLimit = 42f;
@@ -200,13 +205,13 @@ public static class HuntSceneBuilder
         gm.ExitObj = panel;
         gm.PauseObj = new GameObject("PauseObj", hud);
         gm.PauseBtn = pause;
-        gm.ExitFrame = HudElement.Create("ExitFrame", panel.transform, 0.5f, 0.5f, 424, 571, 50);
+        gm.ExitFrame = HudElement.Create("ExitFrame", panel.transform, 0.5f, 0.5f, 424, 571, 50, Art.Panel(424, 571));
         HudElement.Label("ExitTitle", panel.transform, 0.5f, 640f / 800f, "PAUSED", 1280 / 30, 52);
-        gm.ExitBtn = HudElement.Create("ExitBtn", panel.transform, 0.5f, 560f / 800f, 316, 92, 51);
-        gm.ExitMoreGames = HudElement.Create("ExitMoreGames", panel.transform, 0.5f, 450f / 800f, 316, 92, 51);
-        gm.ExitRetry = HudElement.Create("ExitRetry", panel.transform, 0.5f, 340f / 800f, 316, 92, 51);
-        gm.ExitSettings = HudElement.Create("ExitSettings", panel.transform, 0.5f, 230f / 800f, 316, 92, 51);
-        gm.ExitCancelBtn = HudElement.Create("ExitCancelBtn", panel.transform, 842f / 1280f, 675f / 800f, 80, 80, 53);
+        gm.ExitBtn = HudElement.Create("ExitBtn", panel.transform, 0.5f, 560f / 800f, 316, 92, 51, Art.Button(316, 92, "EXIT", ButtonStyle.Danger, IconKind.Back));
+        gm.ExitMoreGames = HudElement.Create("ExitMoreGames", panel.transform, 0.5f, 450f / 800f, 316, 92, 51, Art.Button(316, 92, "MORE GAMES", ButtonStyle.Info, IconKind.Star));
+        gm.ExitRetry = HudElement.Create("ExitRetry", panel.transform, 0.5f, 340f / 800f, 316, 92, 51, Art.Button(316, 92, "RETRY", ButtonStyle.Primary, IconKind.Energy));
+        gm.ExitSettings = HudElement.Create("ExitSettings", panel.transform, 0.5f, 230f / 800f, 316, 92, 51, Art.Button(316, 92, "SETTINGS", ButtonStyle.Secondary, IconKind.Settings));
+        gm.ExitCancelBtn = HudElement.Create("ExitCancelBtn", panel.transform, 842f / 1280f, 675f / 800f, 80, 80, 53, Art.IconButton(80, IconKind.Close, ButtonStyle.Danger));
     }
 
     private static void BuildMissionPanel(Transform hud, GameObject buttons, GameObject level)
@@ -218,12 +223,12 @@ public static class HuntSceneBuilder
         f.ButtonsObj = buttons;
         f.levelInst = level;
         f.TaskPos = task.transform;
-        f.TaskDisplayBG = HudElement.Create("TaskDisplayBG", task.transform, 0.5f, 0.5f, 1280, 800, 60);
-        f.Header = HudElement.Create("Header", task.transform, 0.5f, 761.5f / 800f, 1280, 77, 61);
-        f.Footer = HudElement.Create("Footer", task.transform, 0.5f, 38.5f / 800f, 1280, 77, 61);
-        f.TaskDisplayFrame = HudElement.Create("TaskDisplayFrame", task.transform, 0.5f, 0.5f, 972, 696, 62);
-        f.TaskDisplayClose = HudElement.Create("TaskDisplayClose", task.transform, 1076f / 1280f, 698f / 800f, 80, 80, 64);
-        f.HuntBtn = HudElement.Create("HuntBtn", task.transform, 0.5f, 140f / 800f, 263, 91, 64);
+        f.TaskDisplayBG = HudElement.Create("TaskDisplayBG", task.transform, 0.5f, 0.5f, 1280, 800, 60, Art.Dimmer(0.45f));
+        f.Header = HudElement.Create("Header", task.transform, 0.5f, 761.5f / 800f, 1280, 77, 61, Art.Solid(Palette.PanelFill));
+        f.Footer = HudElement.Create("Footer", task.transform, 0.5f, 38.5f / 800f, 1280, 77, 61, Art.Solid(Palette.PanelFill));
+        f.TaskDisplayFrame = HudElement.Create("TaskDisplayFrame", task.transform, 0.5f, 0.5f, 972, 696, 62, Art.Panel(972, 696));
+        f.TaskDisplayClose = HudElement.Create("TaskDisplayClose", task.transform, 1076f / 1280f, 698f / 800f, 80, 80, 64, Art.IconButton(80, IconKind.Close, ButtonStyle.Secondary));
+        f.HuntBtn = HudElement.Create("HuntBtn", task.transform, 0.5f, 140f / 800f, 263, 91, 64, Art.Button(263, 91, "HUNT", ButtonStyle.Success, IconKind.Crosshair));
         HudElement.Label("MissionTitle", task.transform, 0.5f, 690f / 800f, "MISSION", 1280 / 30, 65);
         f.TaskText = HudElement.Label("TaskText", task.transform, 0.5f, 560f / 800f, "", 1280 / 38, 65);
         HudElement.Label("CashCaption", task.transform, 520f / 1280f, 430f / 800f, "Cash to earn", 1280 / 38, 65);
@@ -295,11 +300,9 @@ public static class HuntSceneBuilder
         return go;
     }
 
-    private static Texture Solid(Color c)
+    private static Texture SliderTrack() => Art.Get("hunt.slidertrack", 94, 366, p =>
     {
-        var t = new Texture(4, 4, "solid");
-        t.Fill(c);
-        t.Apply();
-        return t;
-    }
+        p.RoundedRect(31, 4, 32, 358, 16, Palette.Track);
+        for (int k = 0; k <= 10; k++) p.RoundedRect(18, 12 + k * 34, 58, 3, 1, Palette.TextDim);
+    });
 }
