@@ -14,6 +14,9 @@ public sealed class HudElement : Behaviour, IColored
 {
     public const float PageWidth = 1280f, PageHeight = 800f;
 
+    // Lets the test driver tap an element by its object's name.
+    static HudElement() => GameDriver.ScreenPointResolvers.Add(go => go.GetComponent<HudElement>() is { } e ? e.ScreenRect.center : null);
+
     /// <summary>Size on the design page.</summary>
     public Vector2 DesignSize;
     public Texture? picture;
@@ -21,6 +24,48 @@ public sealed class HudElement : Behaviour, IColored
     public int fontSize;
     public Color textColor = Color.White;
     public Color color { get; set; } = Color.White;
+    public int outline = 2;
+
+    // What the GUI layer draws: a screen picture and a screen text on the same object, kept in step.
+    private GuiTexture? drawnPicture;
+    private GuiText? drawnText;
+
+    public override void OnEnable() => Sync();
+    public override void OnDisable()
+    {
+        if (drawnPicture != null) drawnPicture.enabled = false;
+        if (drawnText != null) drawnText.enabled = false;
+    }
+
+    public override void LateUpdate() => Sync();
+
+    private void Sync()
+    {
+        if (picture != null && drawnPicture == null) drawnPicture = gameObject.AddComponent<GuiTexture>();
+        if (drawnPicture != null)
+        {
+            var px = PixelSize;
+            drawnPicture.texture = picture;
+            drawnPicture.pixelInset = new Rect(-px.X / 2f, -px.Y / 2f, px.X, px.Y);
+            drawnPicture.color = color;
+            drawnPicture.enabled = isActiveAndEnabled;
+        }
+        if (text.Length > 0 && drawnText == null)
+        {
+            drawnText = gameObject.AddComponent<GuiText>();
+            drawnText.anchor = TextAnchor.MiddleCenter;
+            drawnText.alignment = TextAlignment.Center;
+            drawnText.bold = true;
+        }
+        if (drawnText != null)
+        {
+            drawnText.text = text;
+            drawnText.fontSize = Math.Max(1, fontSize);
+            drawnText.color = textColor.WithAlpha(textColor.a * color.a);
+            drawnText.outline = outline;
+            drawnText.enabled = isActiveAndEnabled && fontSize > 0;
+        }
+    }
 
     /// <summary>Pixel size on the current screen (only the size follows the screen, not the position).</summary>
     public Vector2 PixelSize => new((int)(DesignSize.X * Screen.width / PageWidth), (int)(DesignSize.Y * Screen.height / PageHeight));

@@ -56,7 +56,7 @@ public sealed class Gun : Behaviour
     public HudElement? ZoomTex;
     public GameObject? GunViewGun, GunViewHands;
 
-    private IRifleAnimation? anim;
+    private Animation? anim;
     private AudioSource? audio;
 
     /// <summary>Shots before the bolt cycle, by "SelectedGunNumeberIs" 1..8; any other rifle never cycles.</summary>
@@ -70,7 +70,7 @@ public sealed class Gun : Behaviour
 
     public override void Awake()
     {
-        anim = GetComponent<IRifleAnimation>();
+        anim = GetComponent<Animation>();
         audio = GetComponent<AudioSource>();
     }
 
@@ -88,7 +88,11 @@ public sealed class Gun : Behaviour
         FPSmotor = transform.root.gameObject.GetComponentInChildren<FPSController>(includeInactive: true);
         if (Cam != null) fovTemp = Cam.fieldOfView;
         if (AmmoIn > 1) AmmoIn = 1;
+        if (anim != null) anim.cullingType = AnimationCullingType.AlwaysAnimate;
     }
+
+    /// <summary>Progress of a clip as a fraction of its length; 0 when the rifle has no such clip.</summary>
+    public float Progress(string clip) => anim?[clip]?.normalizedTime ?? 0f;
 
     public void SetActive(bool active)
     {
@@ -147,7 +151,7 @@ public sealed class Gun : Behaviour
         if (anim != null)
         {
             anim.Stop();
-            anim.Play(ShootPose);
+            anim.Play(ShootPose, PlayMode.StopAll);
         }
         timefire = cooldowntime = Time.time;
 
@@ -197,7 +201,7 @@ public sealed class Gun : Behaviour
         if (audio != null) audio.pitch = MathF.Max(Time.timeScale, 0.5f);
     }
 
-    private void RunCycle(IRifleAnimation a)
+    private void RunCycle(Animation a)
     {
         switch (gunState)
         {
@@ -215,7 +219,7 @@ public sealed class Gun : Behaviour
                     Zooming = false;
                     Invoke(nameof(MakeTheZoomAgain), CooldownTime);
                 }
-                a.CrossFade(BoltPose, BoltFade);
+                a.CrossFade(BoltPose, BoltFade, PlayMode.StopAll);
                 PlaySound(SoundBoltStart);
                 Clip--;
                 break;
@@ -224,7 +228,7 @@ public sealed class Gun : Behaviour
                 break;
             case 2:
                 a.Play(BoltPose);
-                float p = a.NormalizedTime(BoltPose);
+                float p = Progress(BoltPose);
                 if (p > BoltTime && Shell != null && ShellSpawn != null && !boltout)
                 {
                     EjectShell();
@@ -234,20 +238,20 @@ public sealed class Gun : Behaviour
                 {
                     gunState = 0;
                     AmmoIn = 1;
-                    a.CrossFade(IdlePose, BoltFade);
+                    a.CrossFade(IdlePose);
                     Invoke(nameof(MakeReloadingTrue), ReloadingClearDelay);
                     PlaySound(SoundBoltEnd);
                 }
                 break;
             case 3:
-                if (!a.HasClip(ReloadPose) || AmmoPack < 1) break;
+                if (a[ReloadPose] == null || AmmoPack < 1) break;
                 gunState = 4;
-                a.CrossFade(ReloadPose, BoltFade);
+                a.CrossFade(ReloadPose, BoltFade, PlayMode.StopAll);
                 Zooming = false;
                 PlaySound(SoundReloadStart);
                 break;
             case 4:
-                if (a.NormalizedTime(ReloadPose) <= BoltDone) break;
+                if (Progress(ReloadPose) <= BoltDone) break;
                 gunState = 0;
                 if (InfinityAmmo) Clip = ClipSize;
                 else
@@ -257,7 +261,7 @@ public sealed class Gun : Behaviour
                 }
                 if (Clip >= 1)
                 {
-                    a.CrossFade(IdlePose, BoltFade);
+                    a.CrossFade(IdlePose);
                     PlaySound(SoundReloadEnd);
                 }
                 break;
