@@ -203,23 +203,26 @@ public sealed class AS_Bullet : Behaviour
                 var a = FinalCamera1.GetComponent<Animator>();
                 if (a != null) a.enabled = false;
             }
+            if (enemyinst != null && !BulletHitGround) React(enemyinst);
         }
-        if (enemyinst != null && !BulletHitGround)
+    }
+
+    /// <summary>The struck animal's reaction to the bullet's first strike on it.</summary>
+    private void React(Enemy enemy)
+    {
+        if (FinalShotHit)
         {
-            if (FinalShotHit)
-            {
-                enemyinst.TheBulletHitTheAnimal = true;
-                PrefsStore.SetInt(PrefKeys.ForSoundBultHitAnim, 1);
-                if (enemyinst == KillShotTarget) KillShotLanded = true;
-            }
-            else
-            {
-                enemyinst.HittedAnimal = true;
-                enemyinst.DeerAnimControler?.SetInteger(Enemy.CurrentAnim, Enemy.AnimStruck);
-                enemyinst.TimeForAlertingTheAnimal = 0.6f;
-                enemyinst.RunSpeed /= 1.5f;
-                if (enemyinst.DeerAnimControler != null) enemyinst.DeerAnimControler.speed = 0.6f;
-            }
+            enemy.TheBulletHitTheAnimal = true;
+            PrefsStore.SetInt(PrefKeys.ForSoundBultHitAnim, 1);
+            if (enemy == KillShotTarget) KillShotLanded = true;
+        }
+        else
+        {
+            enemy.HittedAnimal = true;
+            enemy.DeerAnimControler?.SetInteger(Enemy.CurrentAnim, Enemy.AnimStruck);
+            enemy.TimeForAlertingTheAnimal = 0.6f;
+            enemy.RunSpeed /= 1.5f;
+            if (enemy.DeerAnimControler != null) enemy.DeerAnimControler.speed = 0.6f;
         }
     }
 
@@ -239,6 +242,8 @@ public sealed class AS_Bullet : Behaviour
             enemyinst = zone.RootEnemy();
             var status = enemyinst == null ? null : enemyinst.StatusOfAnimal ?? enemyinst.GetComponent<SafariStatus>();
             if (status == null || gm == null || gm.NoOFAnimalsDead != gm.NoOFAnimalsToHit - 1 || enemyinst!.DistanceIsLess) continue;
+            // A dead animal takes no more damage: a kill shot decided for it could never end the hunt.
+            if (status.hp < 1) continue;
 
             if ((col.tag == "Head" || col.tag == "Lungs") && !ColDetected)
             {

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Scopebound.Engine;
+
+namespace Scopebound.Game.Hunt;
+
+/// <summary>
+/// The rifle's bullet, registered as the prefab the rifle fires: a rigid body without gravity and without a
+/// collider (so no cast ever strikes a bullet), its mesh, the kill camera riding behind it, a second camera
+/// and the trail.
+/// </summary>
+public static class BulletTemplate
+{
+    public const string Tag = "Bullet";
+    public const int IgnoreRaycastLayer = 2;
+    public static readonly Vector3 KillCameraOffset = new(0.12f, 0.05f, -0.55f);
+
+    public static void Register() => Prefabs.Register(Gun.BulletPrefab, Build);
+
+    /// <summary>Hook for the drawing layer to dress the parts (mesh, trail, camera effects).</summary>
+    public static Action<AS_Bullet>? Dresser;
+
+    public static GameObject Build()
+    {
+        var go = new GameObject("Bullet") { tag = Tag, layer = IgnoreRaycastLayer };
+        var rb = go.AddComponent<Rigidbody>();
+        rb.useGravity = false;
+        var b = go.AddComponent<AS_Bullet>();
+        b.ParticleHit = HuntAnimals.GroundEffect;
+
+        b.Bult = new GameObject("Bult", go.transform) { layer = IgnoreRaycastLayer };
+        b.FinalCamera = new GameObject("FinalCamera", go.transform) { layer = IgnoreRaycastLayer };
+        b.FinalCamera.transform.localPosition = KillCameraOffset;
+        var cam = b.FinalCamera.AddComponent<Camera>();
+        cam.depth = 10f;
+        cam.fieldOfView = 35f;
+        cam.nearClipPlane = 0.01f;
+        cam.farClipPlane = 2000f;
+        b.FinalCamera.AddComponent<Animator>();
+        b.FinalCamera.AddComponent<MoveFinalCam>();
+        b.FinalCamera1 = new GameObject("FinalCamera1", go.transform) { layer = IgnoreRaycastLayer };
+        b.FinalCamera1.transform.localPosition = new Vector3(-0.5f, 0.2f, 0.5f);
+        b.FinalCamera1.AddComponent<Animator>();
+        b.TralObject = new GameObject("TralObject", go.transform) { layer = IgnoreRaycastLayer };
+        Dresser?.Invoke(b);
+        return go;
+    }
+}
+
+/// <summary>The combat pieces a hunting scene needs beside its animals.</summary>
+public static class HuntCombat
+{
+    /// <summary>
+    /// Adds the action camera (with its preset) and the kill-shot sound to a hunting scene, and registers the
+    /// bullet template. One call per scene build.
+    /// </summary>
+    public static AS_ActionCamera AddToScene(Transform? parent = null)
+    {
+        BulletTemplate.Register();
+        var ac = AS_ActionCamera.Create(parent);
+        var sound = new GameObject("FinalSound", parent);
+        var src = sound.AddComponent<AudioSource>();
+        var fs = sound.AddComponent<FinalSoundScript>();
+        fs.Audio = src;
+        fs.FinalSound = SoundBank.Get("hit");
+        return ac;
+    }
+}

@@ -1,0 +1,268 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Hunt;
+
+/// <summary>
+/// What the behaviours need of an animal model: the root, the hit-zone objects (body with a box collider,
+/// head tagged "Head", lungs tagged "Lungs"; any may be missing), the animator driven by "CurrentAnim" and the
+/// navigation agent.
+/// </summary>
+public sealed record AnimalParts(GameObject Root, GameObject? Body, GameObject? Head, GameObject? Lungs, Animator? Animator, NavMeshAgent? Agent);
+
+/// <summary>The part an animal plays in a layout (the names match <see cref="LayoutAnimal.Role"/>).</summary>
+public static class AnimalRole
+{
+    public const string Hunted = "Hunted", Intro = "Intro", Final = "Final", Protected = "Protected";
+}
+
+/// <summary>
+/// Turns models into live animals: health, behaviour, hit zones, the x-ray view of a lung task and the
+/// contact trigger of the protected animal. Also the combat pieces every hunting scene needs.
+/// </summary>
+public static class HuntAnimals
+{
+    public const string BodyEffect = "Blood", GroundEffect = "Dust";
+    public const string PlayerName = "Player";
+
+    /// <summary>Builds the model of a kind. Set by the animal models; a test may put its own rig here.</summary>
+    public static Func<AnimalKind, AnimalParts>? Models;
+
+    /// <summary>Seconds in an animal's first wait, its alarm delay and its walk/idle base.</summary>
+    public const int TimeToMove = 0, WaitBase = 4;
+    public const float AlarmDelay = 2f;
+
+    /// <summary>The farthest animal of any layout from its player, with room for a herd's spread.</summary>
+    public static float LongestShot => MissionTable.AllMissions.SelectMany(m => m.Animals).Select(a => a.Distance).DefaultIfEmpty(0f).Max() + 30f;
+
+    /// <summary>The bullets' lifetime (the rifle's) that lets a kill shot reach the farthest animal.</summary>
+    public static float BulletLifetime => AS_Bullet.KillShotLifetime(LongestShot);
+
+    /// <summary>Registers the bullet template and one prefab "Animal.&lt;Kind&gt;" per kind (hunted role; a
+    /// layout's <see cref="LayoutAnimal"/> changes the role before the animal starts).</summary>
+    public static void Register()
+    {
+        BulletTemplate.Register();
+        if (Models == null) return;
+        foreach (AnimalKind kind in Enum.GetValues<AnimalKind>())
+        {
+            var k = kind;
+            Prefabs.Register("Animal." + k, () => Build(k, AnimalRole.Hunted, null).Root);
+        }
+    }
+
+    /// <summary>
+    /// Builds a layout's animals under <paramref name="layoutRoot"/> on the ground (hunted ones, the final
+    /// attacker hidden, the protected animal), ready to start when the layout shows.
+    /// </summary>
+    public static List<GameObject> Spawn(MissionSpec mission, Transform layoutRoot)
+    {
+        var made = new List<GameObject>();
+        GameObject? protectedAnimal = null;
+        if (mission.Protected != null)
+        {
+            protectedAnimal = Place(mission.Protected, AnimalRole.Protected, mission, layoutRoot, "ProtectedAnimal");
+            made.Add(protectedAnimal);
+        }
+        for (int i = 0; i < mission.Animals.Count; i++)
+            made.Add(Place(mission.Animals[i], AnimalRole.Hunted, mission, layoutRoot, mission.Animals[i].Kind + (i + 1).ToString()));
+        if (mission.FinalAtackAnimal != null)
+        {
+            var f = Place(mission.FinalAtackAnimal, AnimalRole.Final, mission, layoutRoot, "FinalAtackAnimal");
+            f.SetActive(false);
+            made.Add(f);
+        }
+        return made;
+    }
+
+    private static GameObject Place(AnimalPlacement p, string role, MissionSpec mission, Transform parent, string name)
+    {
+        var parts = Build(p.Kind, role, mission);
+        var go = parts.Root;
+        go.name = name;
+        go.transform.SetParent(parent, false);
+        var world = parent.TransformPoint(new Vector3(p.X, 0f, p.Z));
+        go.transform.position = new Vector3(world.X, GroundHeight(world), world.Z);
+        go.transform.rotation = Rot.Euler(0f, p.Facing, 0f);
+        var la = go.GetComponent<LayoutAnimal>() ?? go.AddComponent<LayoutAnimal>();
+        la.Placement = p;
+        la.Role = role;
+        return go;
+    }
+
+    /// <summary>The ground's height below a point (0 where nothing is below).</summary>
+    public static float GroundHeight(Vector3 p) =>
+        Physics.Raycast(new Vector3(p.X, p.Y + 500f, p.Z), Vec.Down, out var hit, 1000f) ? hit.point.Y : 0f;
+
+    /// <summary>A model of the kind with the behaviours of its role. Without models a plain placeholder rig is used.</summary>
+    public static AnimalParts Build(AnimalKind kind, string role, MissionSpec? mission)
+    {
+        var parts = Models != null ? Models(kind) : Placeholder(kind);
+        Attach(parts, kind, role, mission);
+        return parts;
+    }
+
+    /// <summary>Adds the behaviours of a role to a model.</summary>
+    public static void Attach(AnimalParts parts, AnimalKind kind, string role, MissionSpec? mission)
+    {
+        var facts = AnimalKinds.Facts(kind);
+        var root = parts.Root;
+        if (root.GetComponent<HuntAnimal>() == null) root.AddComponent<HuntAnimal>().Set(parts, kind, mission);
+        if (root.GetComponent<Enemy>() != null) return;
+        var enemy = root.AddComponent<Enemy>();
+        enemy.Speed = facts.Speed;
+        enemy.RunSpeed = facts.RunSpeed;
+        enemy.RotationSpeed = facts.RotationSpeed;
+        enemy.DeerAnimControler = parts.Animator;
+        enemy.TimeToMoveTheAnimal = TimeToMove;
+        enemy.TimeForAlertingTheAnimal = AlarmDelay;
+        enemy.TimetoWaitForAnimal = WaitBase;
+        if (role == AnimalRole.Intro) return;
+
+        if (role != AnimalRole.Protected)
+        {
+            var status = root.AddComponent<SafariStatus>();
+            status.hp = facts.Health;
+            status.hitsound = SoundBank.Get("hit");
+            if (root.GetComponent<AudioSource>() == null) root.AddComponent<AudioSource>();
+            Zone<Hit_Body>(parts.Body, root);
+            Zone<Hit_Head>(parts.Head, root);
+            Zone<Hit_Lungs>(parts.Lungs, root);
+            if (facts.IsPredator && parts.Body != null && parts.Body.tag != "Enemy") parts.Body.tag = "Enemy";
+        }
+        else
+        {
+            // The protected animal has no hit zones: its parts are left out of every cast.
+            foreach (var c in root.GetComponentsInChildren<PhysicsCollider>(true)) c.gameObject.layer = 2;
+            root.layer = 2;
+            Contact.AddTrigger(root, 1.2f);
+            root.AddComponent<DeadAnim>().SheepAnimator = parts.Animator;
+        }
+    }
+
+    private static void Zone<T>(GameObject? part, GameObject root) where T : AS_BulletHiter, new()
+    {
+        if (part == null || part.GetComponent<AS_BulletHiter>() != null) return;
+        var z = part.AddComponent<T>();
+        z.RootObject = root;
+        z.ParticleHit = z.ParticleHit1 = BodyEffect;
+    }
+
+    /// <summary>A plain box animal: body, head and lungs in proportion to the kind's size. Every zone is a box,
+    /// so the death (which turns box colliders off) takes them all out of the casts.</summary>
+    public static AnimalParts Placeholder(AnimalKind kind)
+    {
+        float s = AnimalKinds.Facts(kind).Size switch { SizeClass.Small => 0.7f, SizeClass.Medium => 1f, SizeClass.Large => 1.4f, _ => 2f };
+        var root = new GameObject(kind.ToString());
+        var pivot = new GameObject("Body", root.transform);
+        pivot.transform.localPosition = new Vector3(0, 1f * s, 0);
+        var body = pivot.AddComponent<BoxCollider>();
+        body.size = new Vector3(0.6f, 0.7f, 1.4f) * s;
+        var head = new GameObject("Head", pivot.transform) { tag = "Head" };
+        head.transform.localPosition = new Vector3(0, 0.35f * s, 0.85f * s);
+        head.AddComponent<BoxCollider>().size = new Vector3(0.4f, 0.4f, 0.45f) * s;
+        var lungs = new GameObject("Lungs", pivot.transform) { tag = "Lungs" };
+        lungs.transform.localPosition = new Vector3(0, 0.05f * s, 0.35f * s);
+        lungs.AddComponent<BoxCollider>().size = new Vector3(0.36f, 0.36f, 0.4f) * s;
+        var animator = root.AddComponent<Animator>();
+        animator.runtimeAnimatorController = AnimatorController.IntegerSwitch(Enemy.CurrentAnim, 0.2f,
+            ("Idle", null), ("Walk", null), ("Run", null), ("Dead", null), ("Hit", null));
+        var agent = root.AddComponent<NavMeshAgent>();
+        return new AnimalParts(root, pivot, head, lungs, animator, agent);
+    }
+}
+
+/// <summary>
+/// Finishes an animal's set-up when it starts, from the layout it stands in: its role, the player it runs at
+/// (or the protected animal), whether it may attack, and the x-ray view of a lung task.
+/// </summary>
+public sealed class HuntAnimal : Behaviour
+{
+    public AnimalKind Kind;
+    public AnimalParts? Parts;
+    public MissionSpec? Mission;
+
+    public void Set(AnimalParts parts, AnimalKind kind, MissionSpec? mission)
+    {
+        Parts = parts;
+        Kind = kind;
+        Mission = mission;
+    }
+
+    public override void Awake()
+    {
+        // A prefab from the layout builder learns its role from the layout before it wakes.
+        var la = GetComponent<LayoutAnimal>();
+        if (la == null || Parts == null) return;
+        if (la.Role is AnimalRole.Intro or AnimalRole.Protected && GetComponent<SafariStatus>() != null) Rebuild(la.Role);
+    }
+
+    private void Rebuild(string role)
+    {
+        foreach (var z in GetComponentsInChildren<AS_BulletHiter>(true)) DestroyImmediate(z);
+        DestroyImmediate(GetComponent<SafariStatus>());
+        DestroyImmediate(GetComponent<Enemy>());
+        HuntAnimals.Attach(Parts!, Kind, role, Mission);
+    }
+
+    public override void Start()
+    {
+        var enemy = GetComponent<Enemy>();
+        if (enemy == null) return;
+        var la = GetComponent<LayoutAnimal>();
+        string role = la?.Role ?? AnimalRole.Hunted;
+        var modeInfo = Mission != null ? MissionTable.For(Mission.Mode) : CurrentModeMissions();
+        var threat = modeInfo?.Threat ?? AnimalThreat.None;
+        bool predator = AnimalKinds.Facts(Kind).IsPredator;
+
+        GameObject? protectedAnimal = FindSibling("ProtectedAnimal");
+        if (enemy.FinalPostoMove == null)
+            enemy.FinalPostoMove = threat == AnimalThreat.ChargeAfterIntro && protectedAnimal != null ? protectedAnimal : GameObject.Find(HuntAnimals.PlayerName);
+        if (role == AnimalRole.Final)
+        {
+            enemy.TheAnimalCanattack = true;
+            enemy.KillorGetKilledTheme = true;
+        }
+        else if (threat == AnimalThreat.Attack && predator) enemy.TheAnimalCanattack = true;
+
+        var mission = Mission ?? CurrentMission();
+        if (role is AnimalRole.Hunted or AnimalRole.Final && mission != null && mission.Shot == ShotRequirement.Lung && Parts?.Lungs != null
+            && GetComponent<MakeAnimalTexoff>() == null)
+        {
+            var x = gameObject.AddComponent<MakeAnimalTexoff>();
+            x.Animal = gameObject;
+            x.ColliderObj = Parts.Body;
+            x.HeadCollider = Parts.Head;
+            x.LungsCollider = x.Lungs = Parts.Lungs;
+            x.TaskForThelevel = mission.TaskForThelevel;
+            var player = GameObject.Find(HuntAnimals.PlayerName);
+            var holder = player == null ? null : player.GetComponent<GunHanddle>();
+            if (holder != null) x.Guns = holder.Guns.Select(g => g == null ? null! : g.gameObject).ToArray();
+        }
+    }
+
+    private GameObject? FindSibling(string name)
+    {
+        for (var t = transform.parent; t != null; t = t.parent)
+        {
+            var f = t.FindDeep(name);
+            if (f != null) return f.gameObject;
+        }
+        return null;
+    }
+
+    private static ModeMissions? CurrentModeMissions()
+    {
+        var mode = HuntModes.All.FirstOrDefault(m => m.Scene == SceneManager.GetActiveScene().name)?.Mode;
+        return mode == null ? null : MissionTable.For(mode.Value);
+    }
+
+    private MissionSpec? CurrentMission()
+    {
+        var la = GetComponent<LayoutAnimal>();
+        var modeInfo = CurrentModeMissions();
+        if (la?.Placement == null || modeInfo == null) return null;
+        return modeInfo.Missions.FirstOrDefault(m => m.Animals.Contains(la.Placement) || m.FinalAtackAnimal == la.Placement);
+    }
+}
