@@ -126,7 +126,6 @@ public class HuntFrameTests
         gm.NoOFAnimalsDead = gm.NoOFAnimalsToHit;
         gm.LevelCompleted = true;
         Assert.False(GameManagerMode1.CanFail());
-        var scenes = new List<string>();
         for (int i = 0; i < 240 && d.SceneName == "Mode1"; i++) d.Step();
         Assert.Equal("LevelCompleteBefore", d.SceneName);
     }
