@@ -134,7 +134,7 @@ public static class SkyPresets
     public static readonly SkyLook SavannaDay = new(
         top: Color.Hex(0x3F7CC8), horizon: Color.Hex(0xD9E4E6), bottom: Color.Hex(0xB9A57E),
         fogColor: Color.Hex(0xCFD8D6), fogStart: 60f, fogEnd: 520f,
-        ambient: Color.Hex(0x7D8796), sunColor: Color.Hex(0xFFF1D6), sunIntensity: 1.05f, sunPitch: 42f, sunYaw: 35f);
+        ambient: Color.Hex(0x6C7584), sunColor: Color.Hex(0xFFEBC8), sunIntensity: 0.92f, sunPitch: 42f, sunYaw: 35f);
 
     /// <summary>Pale overcast with thick fog.</summary>
     public static readonly SkyLook Snow = new(

@@ -331,8 +331,8 @@ public static class Meshes
 /// <summary>Ground colours by height and slope.</summary>
 public sealed class TerrainPalette
 {
-    public Color low = Color.Hex(0xA89B5A);      // dry grass
-    public Color high = Color.Hex(0x8C8A4E);     // greener upland grass
+    public Color low = Color.Hex(0x9E8F57);      // dry grass
+    public Color high = Color.Hex(0x7E8648);     // greener upland grass
     public Color slope = Color.Hex(0x9A7350);    // bare red earth
     public Color rock = Color.Hex(0x7D746B);
     public Color snow = Color.Hex(0xF2F5F7);

@@ -18,11 +18,11 @@ public static class Props
     }
 
     public static readonly Color Bark = Color.Hex(0x5E4632);
-    public static readonly Color AcaciaLeaf = Color.Hex(0x6E8A3A);
+    public static readonly Color AcaciaLeaf = Color.Hex(0x5A6F30);
     public static readonly Color PineLeaf = Color.Hex(0x2F5A3C);
     public static readonly Color SnowWhite = Color.Hex(0xF3F6F8);
     public static readonly Color RockGrey = Color.Hex(0x8A837B);
-    public static readonly Color BushGreen = Color.Hex(0x5F7A35);
+    public static readonly Color BushGreen = Color.Hex(0x566B32);
     public static readonly Color GrassStraw = Color.Hex(0xC2B26A);
 
     /// <summary>Places a prop: an object with the shared mesh, turned about y and scaled.</summary>
@@ -192,7 +192,7 @@ public static class Props
             float r = radius * (1f + j.X * 0.12f);
             var hill = new MeshBuilder();
             Meshes.AddIcosphere(hill, Vector3.Zero, new Vector3(radius * 0.22f, height * (0.7f + 0.5f * (j.Y + 1f) * 0.5f), radius * 0.12f), Color.White, i, 0.15f);
-            b.Append(hill.ToMesh("hill"), new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r), Rot.Euler(0, -a * Mathx.Rad2Deg + 90f, 0), Vector3.One, Shade(color, 0.9f + j.Z * 0.1f));
+            b.Append(hill.ToMesh("hill"), new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r), Rot.Euler(j.Y * 10f, -a * Mathx.Rad2Deg + 90f, 18f + j.Z * 14f), Vector3.One, Shade(color, 0.9f + j.Z * 0.1f));
         }
         return b.ToMesh("hills");
     });

@@ -240,8 +240,11 @@ internal static unsafe class WorldRenderer
             Rlgl.DisableDepthTest();
             Raylib.DrawTexturePro(bt.current.Texture, src, new Rectangle(0, 0, vw, vh), Vector2.Zero, 0f, new RlColor((byte)255, (byte)255, (byte)255, a));
             Raylib.EndTextureMode();
+            // The history's alpha decays with the blending; show it opaque.
+            Rlgl.DisableColorBlend();
             Raylib.DrawTexturePro(bt.accum.Texture, src, new Rectangle(vx, sh - vy - vh, vw, vh), Vector2.Zero, 0f, new RlColor(255, 255, 255, 255));
             Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
         }
         else DrawView(cam, vx, vy, vw, vh);
     }
