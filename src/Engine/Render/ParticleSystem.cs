@@ -27,14 +27,14 @@ public sealed class ParticleSystem : Behaviour
     private float time;
     private float emitDebt;
     private int nextBurst;
-    private bool playing;
+    private bool playing, played;
     private uint seed = (uint)Interlocked.Increment(ref seeds) * 2654435761u;
     private static int seeds;
 
     public float duration { get; set; } = 1f;
     public bool loop { get; set; }
     public bool playOnAwake { get; set; } = true;
-    /// <summary>Destroys the object when a one-shot effect is over.</summary>
+    /// <summary>Destroys the object once it has played and stopped (by itself, or by <see cref="Stop"/> for a loop) and its last particle died.</summary>
     public bool destroyWhenDone { get; set; } = true;
     public int maxParticles { get; set; } = 500;
     /// <summary>Particles per second while playing.</summary>
@@ -71,9 +71,10 @@ public sealed class ParticleSystem : Behaviour
 
     public void Play()
     {
-        playing = true;
+        playing = played = true;
         time = 0f;
-        emitDebt = 0f;
+        emitDebt = 1f; // a stream shows its first particle at once
+
         nextBurst = 0;
     }
 
@@ -130,7 +131,7 @@ public sealed class ParticleSystem : Behaviour
             p.velocity = (p.velocity + gravity * dt) * keep;
             p.position += p.velocity * dt;
         }
-        if (!playing && count == 0 && destroyWhenDone && !loop) Destroy(gameObject);
+        if (played && !playing && count == 0 && destroyWhenDone) Destroy(gameObject);
     }
 
     /// <summary>Emits particles now, whether playing or not.</summary>
