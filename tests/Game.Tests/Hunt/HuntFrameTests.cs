@@ -55,6 +55,7 @@ public class HuntFrameTests
         // The intro: the player's view is hidden for 6 s, then the controls show.
         Assert.Null(d.Find("Main Camera"));
         Assert.NotNull(d.Find("IntroAnimal"));
+        Assert.Null(d.Find("Crosshair"));
         d.StepSeconds(5.8f);
         Assert.Null(d.Find("Main Camera"));
         d.StepSeconds(0.3f);
@@ -63,6 +64,8 @@ public class HuntFrameTests
         Assert.Null(d.Find("IntroAnimal"));
         Assert.NotNull(d.Find("Shoot"));
         Assert.NotNull(d.Find("PauseBtn"));
+        d.Step();
+        Assert.NotNull(d.Find("Crosshair"));
     }
 
     [Fact]
@@ -126,7 +129,6 @@ public class HuntFrameTests
         gm.NoOFAnimalsDead = gm.NoOFAnimalsToHit;
         gm.LevelCompleted = true;
         Assert.False(GameManagerMode1.CanFail());
-        var scenes = new List<string>();
         for (int i = 0; i < 240 && d.SceneName == "Mode1"; i++) d.Step();
         Assert.Equal("LevelCompleteBefore", d.SceneName);
     }

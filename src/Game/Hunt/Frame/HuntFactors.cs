@@ -80,7 +80,12 @@ public sealed class HuntFactors : Behaviour
 
     public override void Update()
     {
-        if (HuntBtn == null || !HuntBtn.Pressed) return;
+        if (HuntBtn != null && HuntBtn.Pressed) Hunt();
+    }
+
+    /// <summary>What Hunt does: the panel goes, the controls and the level come.</summary>
+    public void Hunt()
+    {
         TaskObj?.SetActive(false);
         ButtonsObj?.SetActive(true);
         levelInst?.SetActive(true);

@@ -94,6 +94,13 @@ public sealed class Gun : Behaviour
     /// <summary>Progress of a clip as a fraction of its length; 0 when the rifle has no such clip.</summary>
     public float Progress(string clip) => anim?[clip]?.normalizedTime ?? 0f;
 
+    // A put-away rifle leaves no overlay behind (the intro hides the player's view with its rifles).
+    public override void OnDisable()
+    {
+        ZoomTex?.Show(false);
+        CrosshairImg?.Show(false);
+    }
+
     public void SetActive(bool active)
     {
         Active = active;

@@ -66,6 +66,7 @@ public static class HuntSceneBuilder
         pause.Show(false);
 
         var crosshair = HudElement.Create("Crosshair", hud.transform, 0.5f, 0.5f, 48, 48, 3, ScopePictures.Crosshair());
+        crosshair.Show(false);
 
         var holder = player.AddComponent<GunHanddle>();
         holder.FPScamera = cam;
