@@ -21,5 +21,6 @@ public static class GameSetup
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
+        Mode1Scene.Register();
     }
 }
