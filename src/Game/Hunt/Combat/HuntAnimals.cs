@@ -152,8 +152,7 @@ public static class HuntAnimals
             // The protected animal has no hit zones: its parts are left out of every cast.
             foreach (var c in root.GetComponentsInChildren<PhysicsCollider>(true)) c.gameObject.layer = 2;
             root.layer = 2;
-            Contact.AddTrigger(root, 1.2f);
-            root.AddComponent<DeadAnim>().SheepAnimator = parts.Animator;
+            Contact.AddTrigger<DeadAnim>(root, 1.2f).SheepAnimator = parts.Animator;
         }
     }
 
