@@ -12,7 +12,7 @@ public static class BulletTemplate
 {
     public const string Tag = "Bullet";
     public const int IgnoreRaycastLayer = 2;
-    public static readonly Vector3 KillCameraOffset = new(0.12f, 0.05f, -0.55f);
+    public static readonly Vector3 KillCameraOffset = new(0f, 0.05f, -0.3f);
 
     public static void Register() => Prefabs.Register(Gun.BulletPrefab, Build);
 

@@ -45,8 +45,8 @@ public static class CombatFx
 /// <summary>A fading ribbon behind the kill shot, kept in world space.</summary>
 public sealed class BulletTrail : Behaviour
 {
-    public const int Points = 24;
-    public float Width = 0.02f;
+    public const int Points = 10;
+    public float Width = 0.006f;
     private readonly Queue<Vector3> trail = new();
     private LineRenderer? line;
 
