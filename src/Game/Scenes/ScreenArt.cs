@@ -166,7 +166,11 @@ public static class ScreenArt
         p.Circle(cx, y0 + 12 * u, 7 * u, skin);
         p.Circle(cx - 2.4f * u, y0 + 12 * u, 0.8f * u, Hex(0x2A1E18));
         p.Circle(cx + 2.4f * u, y0 + 12 * u, 0.8f * u, Hex(0x2A1E18));
-        if (!woman) p.Polygon([V(-6, 13), V(6, 13), V(4, 18.5f), V(0, 19.5f), V(-4, 18.5f)], hair.WithAlpha(0.85f)); // beard
+        if (!woman)
+        {
+            p.Polygon([V(-7, 12), V(-5.5f, 16), V(0, 19.5f), V(5.5f, 16), V(7, 12), V(5, 17.5f), V(0, 20), V(-5, 17.5f)], hair.WithAlpha(0.7f)); // stubble along the jaw
+            p.Line(V(-2.5f, 15.5f), V(2.5f, 15.5f), 1.1f * u, hair); // moustache
+        }
         else
         {
             p.Line(V(-2, 16), V(2, 16), 0.7f * u, Hex(0xB0604A));

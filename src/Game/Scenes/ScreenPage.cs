@@ -86,14 +86,41 @@ public static class ScreenPage
     /// name, which is what the sprite-button test matches. Drawn at 100 texture pixels a unit, so a picture made
     /// at design size shows at design size (scaled with the screen height).
     /// </summary>
-    public static GameObject SpriteButton(string name, Texture picture, float x, float y, float w, float h, Transform? parent = null, ScreenItem? item = null)
+    public static GameObject SpriteButton(string name, Texture picture, float x, float y, float w, float h, float depth, Transform? parent = null, ScreenItem? item = null)
     {
         var go = new GameObject(name, parent);
         go.transform.position = WorldPoint(x + w / 2f, y + h / 2f);
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = Sprite.Create(picture, picture.width / w * 100f);
+        // The world pass draws under the screen pictures, so the button shows through a face in the GUI pass.
+        sr.color = Color.White.WithAlpha(0f);
         go.AddComponent<BoxCollider2D>();
+        var face = GuiTexture.Create(name + "Face", picture, 0f, 0f, 0f, 0f, depth, go.transform);
+        face.gameObject.AddComponent<SpriteFace>().Depth = depth;
         if (item != null) ScreenItemView.Bind(go, item);
         return go;
+    }
+}
+
+/// <summary>
+/// Shows its parent's sprite as a screen picture over the sprite's on-screen rectangle (following its moves,
+/// slides and punches), at a depth among the screen pictures.
+/// </summary>
+public sealed class SpriteFace : Behaviour
+{
+    public float Depth;
+
+    public override void LateUpdate()
+    {
+        var tex = GetComponent<GuiTexture>();
+        var sr = transform.parent == null ? null : transform.parent.gameObject.GetComponent<SpriteRenderer>();
+        var cam = Camera.main;
+        if (tex == null || sr == null || cam == null) return;
+        var b = sr.bounds;
+        var lo = cam.WorldToScreenPoint(new Vector3(b.x, b.y, sr.transform.position.Z));
+        var hi = cam.WorldToScreenPoint(new Vector3(b.x + b.width, b.y + b.height, sr.transform.position.Z));
+        transform.position = new Vector3(0f, 0f, Depth);
+        transform.localScale = Vector3.Zero;
+        tex.pixelInset = new Rect(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y);
     }
 }
