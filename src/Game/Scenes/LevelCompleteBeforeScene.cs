@@ -43,7 +43,7 @@ public static class LevelCompleteBeforeScene
         var burst = ScreenArt.Burst(420);
         ScreenArt.Blit(p, burst, (int)(cx - 210), (int)(cy - 210));
         Art.DrawIcon(p, IconKind.Badge, cx - 110, cy - 120, 220, null);
-        for (int i = 0; i < 3; i++) Art.DrawIcon(p, IconKind.Star, cx - 105 + i * 70, cy + 112 - (i == 1 ? 12 : 0), 60, null);
+        for (int i = 0; i < 3; i++) Art.DrawIcon(p, IconKind.Star, cx - 95 + i * 64, cy + 92 - (i == 1 ? 10 : 0), 54, null);
         // A short accent under the heading.
         p.RoundedRect(512, 237, 140, 4, 2, Palette.Accent.WithAlpha(0.8f));
     });
