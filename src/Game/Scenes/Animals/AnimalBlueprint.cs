@@ -60,7 +60,7 @@ internal sealed class AnimalBlueprint
         foreach (var (leg, front, side) in new[] { ("FL", true, -1f), ("FR", true, 1f), ("BL", false, -1f), ("BR", false, 1f) })
         {
             float zf = front ? 0.5f - k.LegInset : -0.5f + k.LegInset;
-            Vector3 joint = new(side * W * (crawler ? 0.36f : 0.27f), SlopeY(k, zf) - H * 0.12f, zf * L);
+            Vector3 joint = new(side * W * (crawler ? 0.36f : 0.22f), SlopeY(k, zf) - H * 0.12f, zf * L);
             float len = yc + joint.Y;
             LegLength = len;
             float sprawl = k.Sprawl * Mathx.Deg2Rad;
