@@ -18,5 +18,9 @@ public static class GameSetup
         LevelCompleteScene.Register();
         LevelFailScene.Register();
         GunSelectionScene.Register();
+        MenuScene.Register();
+        SelectRegionScene.Register();
+        Mode1LevelSelectionScene.Register();
+        Mode1Scene.Register();
     }
 }

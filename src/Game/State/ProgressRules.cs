@@ -75,7 +75,8 @@ public static class ProgressRules
         PrefsStore.SetInt(PrefKeys.CanShowTheHuntFactor, 0);
     }
 
-    private static readonly HuntMode[] BookingOrder =
+    /// <summary>The order in which a won mission is booked into the modes.</summary>
+    public static readonly IReadOnlyList<HuntMode> BookingOrder =
     [
         HuntMode.Mode1, HuntMode.Mode2, HuntMode.WaterZone, HuntMode.JeepMode, HuntMode.FrozenZone, HuntMode.LifeSaver,
         HuntMode.KillorGetKilled, HuntMode.HelicopterMode, HuntMode.AngryWolfs, HuntMode.FrozenMode2, HuntMode.TigerZone,

@@ -1,0 +1,96 @@
+namespace Scopebound.Engine;
+
+/// <summary>
+/// Composes a model from parts: each part is a child object with a mesh and a colour (or material), at a
+/// local position, rotation (Euler degrees) and scale, under the root or under another part. Parts of the
+/// same colour share one material. Animals, rifles and vehicles are built this way; moving parts (legs,
+/// bolts, wheels) are parts or empty pivots (<see cref="Pivot"/>) that scripts turn.
+/// <code>
+/// var mb = new ModelBuilder("Zebra");
+/// var body = mb.Part("Body", Meshes.Box(0.6f, 0.7f, 1.5f), Color.Hex(0xEEEEEE), new Vector3(0, 1.1f, 0));
+/// var hip = mb.Pivot("LegFL", new Vector3(0.2f, 0.8f, 0.6f));
+/// mb.Part("Shin", Meshes.Cylinder(0.06f, 0.05f, 0.8f), Color.Hex(0x222222), new Vector3(0, -0.8f, 0), parent: hip);
+/// GameObject zebra = mb.root;
+/// </code>
+/// </summary>
+public sealed class ModelBuilder
+{
+    public ModelBuilder(string name, Transform? parent = null)
+    {
+        root = new GameObject(name);
+        if (parent != null) root.transform.SetParent(parent, false);
+    }
+
+    /// <summary>Builds the parts under an existing object.</summary>
+    public ModelBuilder(GameObject existingRoot) => root = existingRoot;
+
+    public GameObject root { get; }
+
+    public GameObject Part(string name, Mesh mesh, Color color, Vector3 localPosition, Vector3? localEuler = null, Vector3? localScale = null, GameObject? parent = null) =>
+        Part(name, mesh, Material.Shared(color), localPosition, localEuler, localScale, parent);
+
+    public GameObject Part(string name, Mesh mesh, Material material, Vector3 localPosition, Vector3? localEuler = null, Vector3? localScale = null, GameObject? parent = null)
+    {
+        var go = Pivot(name, localPosition, localEuler, parent);
+        if (localScale != null) go.transform.localScale = localScale.Value;
+        AddRenderer(go, mesh, material);
+        return go;
+    }
+
+    /// <summary>An empty child to turn or move a group of parts by (a joint).</summary>
+    public GameObject Pivot(string name, Vector3 localPosition, Vector3? localEuler = null, GameObject? parent = null)
+    {
+        var go = new GameObject(name);
+        go.layer = root.layer;
+        go.transform.SetParent((parent ?? root).transform, false);
+        go.transform.localPosition = localPosition;
+        if (localEuler != null) go.transform.localRotation = Rot.Euler(localEuler.Value);
+        return go;
+    }
+
+    /// <summary>Gives an object a mesh and a material to draw with.</summary>
+    public static MeshRenderer AddRenderer(GameObject go, Mesh mesh, Material material)
+    {
+        var f = go.GetComponent<MeshFilter>() ?? go.AddComponent<MeshFilter>();
+        f.mesh = mesh;
+        var r = go.GetComponent<MeshRenderer>() ?? go.AddComponent<MeshRenderer>();
+        r.sharedMaterial = material;
+        return r;
+    }
+}
+
+/// <summary>
+/// Merges the meshes of static scenery under a root into a few large meshes, one per material and area
+/// cell, so hundreds of trees and rocks cost a handful of draws. The originals keep their objects
+/// (colliders, tags) but stop drawing. Call once the scenery is placed; moving it afterwards does not move the picture.
+/// </summary>
+public static class StaticBatch
+{
+    /// <summary>Combines the root's active, enabled mesh renderers; returns the number of merged meshes made.</summary>
+    public static int Combine(GameObject root, float cellSize = 100f)
+    {
+        var groups = new Dictionary<(Material, int, int), MeshBuilder>();
+        Matrix4x4.Invert(root.transform.localToWorldMatrix, out var toRoot);
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!r.enabled || r.sharedMaterial == null) continue;
+            var mesh = r.GetComponent<MeshFilter>()?.mesh;
+            if (mesh == null || mesh.vertices.Length == 0) continue;
+            Vector3 p = r.transform.position;
+            var key = (r.sharedMaterial, (int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize));
+            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new MeshBuilder();
+            b.Append(mesh, r.transform.localToWorldMatrix * toRoot, Color.White);
+            r.enabled = false;
+        }
+        int n = 0;
+        foreach (var ((mat, cx, cz), b) in groups)
+        {
+            var go = new GameObject("Batch " + cx + "," + cz + " " + mat.name);
+            go.layer = root.layer;
+            go.transform.SetParent(root.transform, false);
+            ModelBuilder.AddRenderer(go, b.ToMesh("batch"), mat);
+            n++;
+        }
+        return n;
+    }
+}

@@ -1,0 +1,180 @@
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Frontend;
+
+/// <summary>One mode's mission strip: the strip objects and, per mission (index 0 = mission 1), its parts.</summary>
+public sealed class MissionStrip
+{
+    public ScreenElement Pictures = null!, Locks = null!, Completed = null!;
+    public ScreenElement[] Levels = [], LockIcons = [], Animals = [], Highlights = [], WhiteTexts = [], CompletedMarks = [];
+
+    public int Count => Levels.Length;
+
+    public void ShowStrips(bool shown)
+    {
+        Pictures.SetShown(shown);
+        Locks.SetShown(shown);
+        Completed.SetShown(shown);
+    }
+
+    /// <summary>Mission k is highlighted with its animals; every other mission shows its white label.</summary>
+    public void Select(int k)
+    {
+        for (int i = 0; i < Highlights.Length; i++) Highlights[i].SetShown(i == k);
+        for (int i = 0; i < Animals.Length; i++) Animals[i].SetShown(i == k);
+        for (int i = 0; i < WhiteTexts.Length; i++) WhiteTexts[i].SetShown(i != k);
+    }
+
+    /// <summary>Missions 1..finished are open: every lock icon shows, then the first ones hide.</summary>
+    public void ShowLocks(int finished)
+    {
+        for (int i = 0; i < LockIcons.Length; i++) LockIcons[i].SetShown(i >= finished);
+    }
+
+    public bool IsLocked(int k) => k >= 0 && k < LockIcons.Length && LockIcons[k].Shown;
+}
+
+/// <summary>
+/// What both mission-list screens share: the economy header with its energy pop-up and links (marker key
+/// per screen), the strip selection and preselection, the NEXT rule with its return state, the
+/// new-rifle-required overlay, the help texts and the back texture.
+/// </summary>
+public abstract class MissionListScreen : EconomyScreen
+{
+    public const string SelectRegionHelp = "Tap on the region to select.";
+    public const string SelectLevelHelp = "Tap on the Mission1 to continue.";
+    public const string ClickNextHelp = "Tap on the next to continue.";
+    public const string NewWeaponReqHelp = "Oops! You need to upgrade your gun \nto complete the next mission.";
+
+    public const string CameToGunSelFromLevelsel = "CameToGunSelFromLevelsel";
+    public const string CameToGunChngFromLevelsel = "CameToGunChngFromLevelsel";
+
+    public ScreenElement BackBtn = null!;
+    /// <summary>Full-screen tap blocker: while shown, the taps that test it are ignored. No code switches it.</summary>
+    public ScreenElement BalckBgTex = null!;
+    public ScreenElement SelectRegionHelpTex = null!, SelectLevelHelpTex = null!, ClickNextBtnHelpTex = null!, NewWeaponReqHelptex = null!;
+    public ScreenElement SelectRegionText = null!, SelectLevelText = null!, ClickNextHelpText = null!, NewWeaponReqHelpText = null!;
+    public ScreenElement NEXTBtn = null!, NewWeaponReqObj = null!, Blackbg = null!, ButtonSoBj = null!, AnimalsObj = null!;
+
+    /// <summary>The 0-based index of the highlighted mission.</summary>
+    public int SelectedLevel;
+    public string ClickedLevelNo = "";
+    public bool FreeMode;
+
+    protected bool Blocked => BalckBgTex != null && BalckBgTex.Shown;
+
+    /// <summary>The new-rifle-required overlay is up (NEXT hidden).</summary>
+    public bool NewWeaponRequiredShown => NewWeaponReqObj.Shown;
+
+    /// <summary>The strip of the mode shown.</summary>
+    protected abstract MissionStrip ShownStrip { get; }
+
+    /// <summary>The screen's return state for the rifle screens.</summary>
+    protected abstract void SetReturnState(string state);
+
+    protected void SizeListTextures()
+    {
+        SizeHeaderTextures();
+        ScreenKit.GuiTextureSizer(SelectRegionHelpTex, 700, 244);
+        ScreenKit.GuiTextureSizer(ClickNextBtnHelpTex, 700, 244);
+        ScreenKit.GuiTextureSizer(NewWeaponReqHelptex, 927, 270);
+    }
+
+    protected void SetHelpTexts()
+    {
+        ScreenKit.SetText(SelectRegionText, SelectRegionHelp, 40);
+        ScreenKit.SetText(SelectLevelText, SelectLevelHelp, 40);
+        ScreenKit.SetText(ClickNextHelpText, ClickNextHelp, 40);
+    }
+
+    protected IEnumerable<ScreenElement> HelpElements =>
+        [SelectRegionHelpTex, SelectLevelHelpTex, ClickNextBtnHelpTex, NewWeaponReqHelptex, SelectRegionText, SelectLevelText, ClickNextHelpText, NewWeaponReqHelpText];
+
+    /// <summary>
+    /// The sprite name of a mission picture: "Level" + m + "ImgRegion" + (mode number - 1). Region 1's list
+    /// counts m from 1, the level selection from 0.
+    /// </summary>
+    public static string MissionSpriteName(int m, int modeNumber) => "Level" + m + "ImgRegion" + (modeNumber - 1);
+
+    /// <summary>Selects mission k of the shown strip.</summary>
+    protected void SelectMission(int k)
+    {
+        ShownStrip.Select(k);
+        SelectedLevel = k;
+    }
+
+    /// <summary>Preselects the newest open mission: mission f (0-based) with f the finished count.</summary>
+    protected void Preselect(int finished)
+    {
+        SelectMission(finished);
+        PrefsStore.SetInt(PrefKeys.SelectedLevelNo, finished);
+        ShownStrip.ShowLocks(finished);
+    }
+
+    /// <summary>The NEXT tap: feedback, the return state at once, and the action half a second later.</summary>
+    protected void NextTapped()
+    {
+        ScreenKit.ButtonPunch(NEXTBtn);
+        SetReturnState(CameToGunSelFromLevelsel);
+        Invoke("NextBtnAction", ScreenKit.ButtonActionDelay);
+    }
+
+    /// <summary>NEXT leads on only to an open mission.</summary>
+    protected static bool SelectedMissionOpen(int finished) => PrefsStore.GetInt(PrefKeys.SelectedLevelNo) <= finished;
+
+    /// <summary>Covers the screen with the new-rifle overlay and hides NEXT.</summary>
+    protected void ShowNewWeaponRequired()
+    {
+        NewWeaponReqObj.Show();
+        Blackbg.Show();
+        NewWeaponReqHelptex.Show();
+        NewWeaponReqHelpText.Show();
+        NEXTBtn.Hide();
+    }
+
+    protected void NewWeaponReqTapped(ScreenElement? hit)
+    {
+        ScreenKit.ButtonPunch(hit, withSound: false);
+        Invoke(nameof(NewweaponReqAction), ScreenKit.ButtonActionDelay);
+    }
+
+    public void NewweaponReqAction()
+    {
+        SetReturnState(CameToGunChngFromLevelsel);
+        SceneManager.LoadScene("GunChange");
+    }
+
+    /// <summary>The energy pop-up and header presses common to both lists; false when the name is none of them.</summary>
+    protected bool HeaderPressed(string name)
+    {
+        switch (name)
+        {
+            case "EnergyBg":
+                if (EnergyBg.Shown && !Blocked) ShowEnergyPopUp();
+                return true;
+            case "MoreGames":
+                if (!EnergyPopUpOpen) MenuServices.MoreGames?.Invoke();
+                return true;
+            case "Cashbg" or "Badgebg" or "SettingBtnTex":
+                if (!Blocked && !EnergyPopUpOpen) FollowLink(name);
+                return true;
+            case "ADBtn":
+                NoAdLink();
+                return true;
+            case "EnergyPurchase":
+                if (EnergyPurchase.Shown && !Blocked) Invoke(nameof(GetMoreEnergyAction), 0.1f);
+                return true;
+            case "EnergyClose":
+                if (EnergyClose.Shown && EnergyPopUpOpen) HideEnergyPopUp();
+                return true;
+            case "EnergyVideo":
+                if (EnergyVideo.Shown) WatchEnergyVideo();
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The header presses of this frame, in the order both lists test them.</summary>
+    protected void PollHeaderPresses() => PollTexturePresses([MoreGames, Cashbg, Badgebg, SettingBtnTex, ADBtn, EnergyPurchase, EnergyClose, EnergyVideo]);
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Hunt;
+
+/// <summary>What <see cref="MakeLevelFail"/> arms in the protect-the-sheep mode when the intro ends.</summary>
+public interface IAttackingAnimal
+{
+    bool TheAnimalCanattack { get; set; }
+    bool KillorGetKilledTheme { get; set; }
+}
+
+/// <summary>
+/// The intro of a layout and its fail timer: the intro camera shows an animal for 6 s (a fade to dark from
+/// 4 s), then the player's view; the timer counts whole seconds from the start, and past the limit the
+/// mission fails, or the final attacker comes when the layout has one.
+/// </summary>
+public sealed class MakeLevelFail : Behaviour
+{
+    public const float FadeToDarkAt = 4f, FadeLength = 2f, DarkAlpha = 0.7f;
+    public const string FailLog = "Level Failed Becuse Of the time";
+
+    public float TimeToFailTheLevel = 90f;
+    public GameObject? FirstCamera;
+    public GameObject? Animal;
+    public HudElement? BlackImage;
+    public HudElement? ShootTex, ZoomTex, PauseBtn;
+    public GameObject? PLayerObj;
+    public GameObject? JeepObj;
+    public IAttackingAnimal[] AnimalsObj = [];
+    public int LevelFailCount;
+    public GameObject? FinalAtackAnimal;
+    public bool CanAttackFinal;
+    public GameObject[] InGameAnimals = [];
+    public bool TempBool = true;
+
+    public override void Start()
+    {
+        var cam = FirstCamera == null ? null : FirstCamera.GetComponent<Camera>();
+        if (cam != null) cam.enabled = true;
+        Animal?.SetActive(true);
+        PLayerObj?.SetActive(false);
+        if (BlackImage != null)
+        {
+            BlackImage.DesignSize = new Vector2(HudElement.PageWidth, HudElement.PageHeight);
+            BlackImage.Show(false);
+        }
+        ShootTex?.Show(false);
+        ZoomTex?.Show(false);
+        TempBool = true;
+        InvokeRepeating(nameof(LevelFail), 0f, 1f);
+        if (FinalAtackAnimal != null) FinalAtackAnimal.SetActive(false);
+        Invoke(nameof(MakeMainCamTrue), FadeToDarkAt);
+    }
+
+    /// <summary>One second of the fail timer.</summary>
+    public void LevelFail() => LevelFailCount++;
+
+    public void MakeMainCamTrue()
+    {
+        FadeBlack(DarkAlpha, Ease.EaseInQuart);
+        Invoke(nameof(MakeMainCamTrue1), FadeLength);
+    }
+
+    public void MakeMainCamTrue1()
+    {
+        if (FirstCamera != null) Destroy(FirstCamera);
+        Animal?.SetActive(false);
+        PLayerObj?.SetActive(true);
+        FadeBlack(0f, Ease.EaseOutQuart);
+        ShootTex?.Show(true);
+        ZoomTex?.Show(true);
+        PauseBtn?.Show(true);
+        string scene = SceneManager.GetActiveScene().name;
+        if (scene == "SafariMode" && JeepObj != null)
+        {
+            // The jeep's motor sets it moving along its waypoints.
+            foreach (var b in JeepObj.GetComponents<Behaviour>())
+                if (b.GetType().Name == "AIDriverMotor") b.enabled = true;
+        }
+        if (scene == "LifeSaver")
+            foreach (var a in AnimalsObj)
+            {
+                a.TheAnimalCanattack = true;
+                a.KillorGetKilledTheme = true;
+            }
+    }
+
+    private void FadeBlack(float alpha, Ease ease)
+    {
+        if (BlackImage == null) return;
+        BlackImage.Show(true);
+        Tween.FadeTo(BlackImage, alpha, new TweenArgs { time = FadeLength, ease = ease });
+    }
+
+    /// <summary>Kills still missing for the win; unknown (0) without a level manager.</summary>
+    private static int KillsMissing()
+    {
+        var gm = GameManagerMode1.Find();
+        return gm == null ? 0 : gm.NoOFAnimalsToHit - gm.NoOFAnimalsDead;
+    }
+
+    public override void Update()
+    {
+        if (LevelFailCount <= TimeToFailTheLevel) return;
+        if (PrefsStore.GetInt(PrefKeys.CanlevelFail) != 0) return;
+        // A won mission stays won while the praise scene is on its way.
+        if (!GameManagerMode1.CanFail()) return;
+
+        // The last attacker can only settle a hunt that one more kill wins; with more missing it could be
+        // neither won nor lost, so the time-out fails it.
+        if (CanAttackFinal && KillsMissing() <= 1)
+        {
+            if (!TempBool) return;
+            Log.Info(FailLog);
+            FadeBlack(DarkAlpha, Ease.EaseInQuart);
+            Invoke(nameof(TempFun), FadeLength);
+            TempBool = false;
+            return;
+        }
+        if (CanAttackFinal && !TempBool) return; // the final attacker is already on its way
+        Log.Info(FailLog);
+        SceneManager.LoadScene("LevelFail");
+    }
+
+    public void TempFun()
+    {
+        FadeBlack(0f, Ease.EaseOutQuart);
+        foreach (var a in InGameAnimals) if (a != null) a.SetActive(false);
+        if (FinalAtackAnimal != null) FinalAtackAnimal.SetActive(true);
+    }
+}
+
+/// <summary>Moves the intro camera along its path while it keeps the intro animal in view.</summary>
+public sealed class IntroCameraMove : Behaviour
+{
+    public Vector3 From, To;
+    public float Duration = IntroCamera.DefaultDuration;
+    public Transform? LookAtTarget;
+    public float LookHeight = 1f;
+    private float elapsed;
+
+    public override void Start() => Apply();
+
+    public override void Update()
+    {
+        elapsed += Time.deltaTime;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        float t = Duration <= 0f ? 1f : Mathx.SmoothStep(0f, 1f, elapsed / Duration);
+        transform.position = Vector3.Lerp(From, To, t);
+        if (LookAtTarget != null) transform.LookAt(LookAtTarget.position + Vec.Up * LookHeight);
+    }
+}
