@@ -178,52 +178,12 @@ public static class RifleScreenArt
             p.Text(text, x0 + iconS + 8f * sx, y0, tw + 4, iconS, small.size, Palette.Cash, TextAnchor.MiddleLeft, true);
         });
 
-    /// <summary>The turntable the rifle stands on: a lit ellipse with a rim.</summary>
-    public static Texture Stand(int w, int h) =>
-        Art.Get(K("rs.stand", w, h), w, h, p =>
-        {
-            float cx = w / 2f, cy = h * 0.42f, rx = w * 0.47f, ry = h * 0.34f;
-            float Ellipse(float a, float b, float ex, float ey) =>
-                (MathF.Sqrt((a - cx) * (a - cx) / (ex * ex) + (b - cy) * (b - cy) / (ey * ey)) - 1f) * MathF.Min(ex, ey);
-            p.Fill((a, b) => (MathF.Sqrt((a - cx) * (a - cx) / (rx * rx) + (b - cy - h * 0.16f) * (b - cy - h * 0.16f) / (ry * ry)) - 1f) * ry,
-                Paints.Solid(new Color(0, 0, 0, 0.45f)), 0, 0, w, h, h * 0.08f);
-            p.Fill((a, b) => MathF.Max(Ellipse(a, b, rx, ry + h * 0.12f), cy - b), Paints.Solid(Color.Hex(0x2A3442)), 0, 0, w, h);
-            p.Fill((a, b) => Ellipse(a, b - h * 0.12f, rx, ry), Paints.Solid(Color.Hex(0x232C38)), 0, 0, w, h);
-            p.Fill((a, b) => Ellipse(a, b, rx, ry), Paints.Radial(cx, cy - ry * 0.3f, rx, Color.Hex(0x56677E), Color.Hex(0x2E3947)), 0, 0, w, h);
-            p.Fill((a, b) => MathF.Abs(Ellipse(a, b, rx * 0.98f, ry * 0.96f)) - MathF.Max(1f, h * 0.02f), Paints.Solid(Palette.Accent.WithAlpha(0.75f)), 0, 0, w, h);
-        });
-
-    /// <summary>A soft light behind the showcase.</summary>
-    public static Texture Spotlight(int w, int h) =>
-        Art.Get(K("rs.spot", w, h), w, h, p =>
-            p.Fill((a, b) =>
-            {
-                float dx = (a - w / 2f) / (w / 2f), dy = (b - h * 0.45f) / (h / 2f);
-                return MathF.Sqrt(dx * dx + dy * dy) - 1f;
-            }, (a, b) =>
-            {
-                float dx = (a - w / 2f) / (w / 2f), dy = (b - h * 0.45f) / (h / 2f);
-                float d = Mathx.Clamp01(MathF.Sqrt(dx * dx + dy * dy));
-                return new Color(1f, 0.86f, 0.6f, 0.16f * (1f - d) * (1f - d));
-            }, 0, 0, w, h));
-
-    /// <summary>A rifle for the showcase: rifles 7 and 8 reuse the side views of 1 and 2 in a darker finish.</summary>
-    public static Texture Rifle(int shown, int w, int h) => Art.Rifle(shown <= 0 ? 1 : shown, w, h);
-
-    public static Color RifleTint(int shown) => shown switch
-    {
-        7 => Color.Hex(0xC9B48A),
-        8 => Color.Hex(0x9FB3C8),
-        0 => Color.Hex(0xB8C0CC),
-        _ => Color.White,
-    };
-
     /// <summary>A panel with a message under its title (the pop-ups' frames).</summary>
-    public static Func<int, int, Texture?> MessagePanel(string title, string message, float messageTop, float messageHeight) => (w, h) =>
-        Art.Get(K("rs.msg", title, message, messageTop, messageHeight, w, h), w, h, p =>
+    public static Func<int, int, Texture?> MessagePanel(string title, string message, float messageTop, float messageHeight, float fontFraction = 0.062f) => (w, h) =>
+        Art.Get(K("rs.msg", title, message, messageTop, messageHeight, fontFraction, w, h), w, h, p =>
         {
             PaintPanelInto(p, w, h, title.Length == 0 ? null : title);
-            int size = Math.Max(6, (int)(h * 0.062f));
+            int size = Math.Max(6, (int)(h * fontFraction));
             var face = FontFace.Get(size, false);
             string wrapped = TextLayout.Wrap(message, face, w * 0.8f);
             p.Text(wrapped, w * 0.08f, h * messageTop, w * 0.84f, h * messageHeight, size, Palette.TextDim, TextAnchor.MiddleCenter, false);
@@ -234,10 +194,10 @@ public static class RifleScreenArt
         Art.Get(K("rs.gift", w, h), w, h, p =>
         {
             PaintPanelInto(p, w, h, "FREE GIFT");
-            float s = h * 0.3f, x = w / 2f - s / 2f, y = h * 0.25f;
+            float s = h * 0.26f, x = w / 2f - s / 2f, y = h * 0.2f;
             PaintPresent(p, x, y, s);
-            p.Text("Your gift is ready!", 0, h * 0.57f, w, h * 0.1f, Math.Max(6, (int)(h * 0.062f)), Palette.TextDim, TextAnchor.MiddleCenter, false);
-            p.Text("+" + GunSelection.FreeGiftCash + " CASH", 0, h * 0.66f, w, h * 0.12f, Math.Max(6, (int)(h * 0.085f)), Palette.Cash, TextAnchor.MiddleCenter, true,
+            p.Text("Your gift is ready!", 0, h * 0.47f, w, h * 0.08f, Math.Max(6, (int)(h * 0.062f)), Palette.TextDim, TextAnchor.MiddleCenter, false);
+            p.Text("+" + GunSelection.FreeGiftCash + " CASH", 0, h * 0.55f, w, h * 0.12f, Math.Max(6, (int)(h * 0.085f)), Palette.Cash, TextAnchor.MiddleCenter, true,
                 Math.Max(1, h / 160), new Color(0, 0, 0, 0.7f));
         });
 
@@ -279,7 +239,7 @@ public static class RifleScreenArt
             {
                 float a = i * MathF.PI / 8f;
                 var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
-                var col = i % 2 == 0 ? Color.Hex(0x7FD4FF) : Color.Hex(0xE6F7FF);
+                var col = i % 2 == 0 ? Color.Hex(0x2F8CFF) : Color.Hex(0x9FE8FF);
                 p.Line(new Vector2(c, c) + dir * size * 0.14f, new Vector2(c, c) + dir * size * 0.44f, size * 0.025f, col);
                 p.Circle(c + dir.X * size * 0.46f, c + dir.Y * size * 0.46f, size * 0.025f, Color.White);
             }

@@ -17,8 +17,8 @@ public static class RifleScreenLayout
     public static readonly Vector3 ModelStart = new(-10f, -0.6f, 0f);
 
     /// <summary>Where the showcase's rifle stands on the design page (centre, origin bottom left) and its size.</summary>
-    public static readonly Rect RifleRect = new(340, 488, 600, 190);
-    public static readonly Rect StandRect = new(380, 430, 520, 90);
+    public static readonly Rect RifleRect = new(340, 478, 600, 190);
+    public static readonly Rect StandRect = new(400, 455, 480, 90);
     public static readonly Rect StatsPanelRect = new(30, 105, 403, 215);
 
     public static GameObject Texture(string name, Transform? parent, float x, float y, float w, float h, Func<int, int, Texture?>? paint = null, bool shown = true) =>
@@ -39,6 +39,18 @@ public static class RifleScreenLayout
         return go;
     }
 
+    /// <summary>Puts a sprite element in front of every pop-up's backdrop (the header stays lit and live above them).</summary>
+    public static GameObject InFront(GameObject element)
+    {
+        var v = element.GetComponent<ElementView>();
+        if (v != null)
+        {
+            v.Front = true;
+            v.Rebind();
+        }
+        return element;
+    }
+
     public static GameObject Group(string name, Transform? parent = null, Vector3? at = null)
     {
         var go = new GameObject(name, parent);
@@ -56,11 +68,11 @@ public static class RifleScreenLayout
         var hud = screen.gameObject.AddComponent<RifleScreenHud>();
         hud.ScreenLogic = screen;
 
-        Picture("TransparentBg", null, 0, 0, 1280, 800, RifleScreenArt.Spotlight);
+        Picture("TransparentBg", null, 0, 0, 1280, 800);
 
         var header = Group("Header", null, HeaderStart);
         screen.HeaderGroup = header.transform;
-        Picture("HeaderShade", header.transform, 0, 700, 1280, 100, (_, _) => Art.Solid(new Color(0, 0, 0, 0.22f)));
+        InFront(Picture("HeaderShade", header.transform, 0, 700, 1280, 100, (_, _) => Art.Solid(new Color(0, 0, 0, 0.22f))));
         screen.EnergyBg = Texture("EnergyBg", header.transform, 20, 735, 215, 55, RifleScreenArt.Counter(IconKind.Energy, false));
         hud.Energy = RifleScreenView.Label("presentEnergy", header.transform, "", 20 + 128, 762.5f, RifleScreen.LabelFontDivisor);
         hud.CountDown = RifleScreenView.Label("TimeForNextEnergy", header.transform, "", 24, 714, RifleScreen.CountDownFontDivisor,
@@ -77,7 +89,9 @@ public static class RifleScreenLayout
         screen.FooterGroup = Group("Footer", null, FooterStart).transform;
 
         var showcase = Group("Showcase");
-        Picture("GunStand", showcase.transform, StandRect.x, StandRect.y, StandRect.width, StandRect.height, RifleScreenArt.Stand);
+        var standAt = RifleScreenView.DesignToWorld(StandRect.center);
+        var stand = RifleModels.Stand("GunStand", showcase.transform, new Vector3(standAt.X, standAt.Y, 0f), StandRect.width / 2f / 100f);
+        stand.transform.localRotation = Rot.Euler(new Vector3(ShowcaseTilt, 0f, 0f));
 
         var models = Group("GunModels", null, ModelStart);
         screen.ModelGroup = models.transform;
@@ -101,20 +115,19 @@ public static class RifleScreenLayout
     /// <summary>The settings gear as a tile (the texture and the sprite settings buttons share it).</summary>
     public static Texture? SettingsTile(int w, int h) => RifleScreenArt.Tile(ButtonStyle.Secondary, nameof(IconKind.Settings), w, h);
 
-    // A rifle model of the showcase: the object the logic switches and turns, with its picture as a child
-    // placed so that the rifle stands on the stand once the model group has slid to its target.
+    /// <summary>The showcase leans toward the viewer by this much (degrees), so the turntable's top shows.</summary>
+    public const float ShowcaseTilt = -14f;
+
+    // A rifle model of the showcase: the object the logic switches and turns about its own (leaning) axis,
+    // placed so that it stands on the turntable once the model group has slid to its target.
     private static GameObject Model(string name, Transform models, int shown, Vector3 target)
     {
-        // The model turns about its own axis, so it sits where the rifle stands and its picture at its origin.
         var model = new GameObject(name, models);
         var c = RifleScreenView.DesignToWorld(RifleRect.center);
-        model.transform.localPosition = new Vector3(c.X - target.X, c.Y - target.Y, RifleScreenView.SpriteZ(ScreenElement.NextOrder));
-        var pic = new GameObject(name + "Picture", model.transform);
-        var px = RifleScreenView.DesignToScreen(new Vector2(RifleRect.width, RifleRect.height));
-        var sr = pic.AddComponent<SpriteRenderer>();
-        sr.sprite = Engine.Sprite.Create(RifleScreenArt.Rifle(shown, (int)px.X, (int)px.Y), RifleScreenView.PixelsPerUnit);
-        sr.color = RifleScreenArt.RifleTint(shown);
-        pic.AddComponent<ShowcaseTurn>();
+        model.transform.localPosition = new Vector3(c.X - target.X, c.Y - target.Y, 0f);
+        model.transform.localRotation = Rot.Euler(new Vector3(ShowcaseTilt, 0f, 0f));
+        model.transform.localScale = new Vector3(0.88f, 0.88f, 0.88f);
+        RifleModels.Build(model, shown);
         return model;
     }
 
@@ -125,7 +138,7 @@ public static class RifleScreenLayout
         screen.EnergyPopUp = popUp;
         Picture("BlackBg", popUp.transform, 0, 0, 1280, 800, RifleScreenArt.Dimmer(0.62f));
         Picture("EnergyFrame", popUp.transform, 260, 132, 760, 536,
-            RifleScreenArt.MessagePanel("", "Every hunt costs 1 energy. It refills over time.", 0.19f, 0.06f));
+            RifleScreenArt.MessagePanel("", "Every hunt costs 1 energy. It refills over time.", 0.18f, 0.07f, 0.042f));
         Picture("EnergyIcon", popUp.transform, 440, 432, 88, 88, (w, h) => Art.Icon(IconKind.Energy, Math.Min(w, h)));
         hud.PopUpEnergy = RifleScreenView.Label("PopUpEnergy", popUp.transform, "", 546, 490, RifleScreen.LabelFontDivisor, TextAnchor.MiddleLeft, Palette.Text);
         hud.PopUpCountDown = RifleScreenView.Label("PopUpCountDown", popUp.transform, "", 548, 446, RifleScreen.CountDownFontDivisor,
@@ -139,6 +152,6 @@ public static class RifleScreenLayout
         }
         screen.EnergyPurchase = Texture("EnergyPurchase", popUp.transform, 353, 190, 274, 86, RifleScreenArt.Button("REFILL", ButtonStyle.Success, IconKind.Energy));
         screen.EnergyVideo = Texture("EnergyVideo", popUp.transform, 653, 190, 274, 86, RifleScreenArt.Button("FREE", ButtonStyle.Info, IconKind.Video));
-        screen.EnergyClose = Texture("EnergyClose", popUp.transform, 940, 588, 80, 80, RifleScreenArt.Round(IconKind.Close, ButtonStyle.Danger));
+        screen.EnergyClose = Texture("EnergyClose", popUp.transform, 928, 560, 80, 80, RifleScreenArt.Round(IconKind.Close, ButtonStyle.Danger));
     }
 }

@@ -45,11 +45,23 @@ public static class RifleScreenView
         cam.backgroundColor = bottom;
         RaylibHost.ClearColor = bottom;
 
+        // The backdrop and the showcase are drawn by the camera's world pass (sprites draw after it, over both).
+        float wu = Screen.width / PixelsPerUnit, hu = 2f * OrthoSize;
         var bg = new GameObject("Backdrop");
-        bg.transform.position = new Vector3(0f, 0f, 5f);
-        var sr = bg.AddComponent<SpriteRenderer>();
-        sr.sprite = Sprite.Create(Art.Background(Math.Max(64, Screen.width / 2), Math.Max(64, Screen.height / 2), top, bottom, 0.45f),
-            PixelsPerUnit / 2f);
+        bg.transform.position = new Vector3(0f, 0f, 30f);
+        bg.transform.localRotation = Rot.Euler(new Vector3(-90f, 0f, 0f));
+        var backdrop = new Material(Color.White, "backdrop")
+        {
+            mainTexture = Art.Background(Math.Max(64, Screen.width / 2), Math.Max(64, Screen.height / 2), top, bottom, 0.45f),
+            unlit = true,
+            fog = false,
+            doubleSided = true,
+        };
+        ModelBuilder.AddRenderer(bg, Meshes.Plane(wu + 0.2f, hu + 0.2f), backdrop);
+
+        var sun = new GameObject("ShowcaseLight").AddComponent<Light>();
+        sun.transform.rotation = Rot.Euler(new Vector3(35f, 25f, 0f));
+        sun.intensity = 1.15f;
         return cam;
     }
 
@@ -101,6 +113,9 @@ public sealed class ElementView : Behaviour
 
     /// <summary>The picture is painted this much larger than the rectangle (for pictures that grow, like the claimed gift).</summary>
     public float PaintScale { get; set; } = 1f;
+
+    /// <summary>A sprite drawn in front of every other element's sprite (the header's).</summary>
+    public bool Front { get; set; }
 
     /// <summary>Multiplies the picture's colours.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -169,7 +184,7 @@ public sealed class ElementView : Behaviour
             return;
         }
         var c = RifleScreenView.ScreenToWorld(r.center);
-        transform.localPosition = new Vector3(c.X, c.Y, RifleScreenView.SpriteZ(e.Order));
+        transform.localPosition = new Vector3(c.X, c.Y, RifleScreenView.SpriteZ(e.Order) - (Front ? 0.5f : 0f));
         var box = GetComponent<BoxCollider2D>();
         float ppu = RifleScreenView.PixelsPerUnit;
         if (box != null) box.size = new Vector2(r.width / ppu, r.height / ppu);
@@ -184,29 +199,6 @@ public sealed class ElementView : Behaviour
         Renderer.sprite = Sprite.Create(tex, spritePpu);
         float yScale = r.height / ppu / (tex.height / spritePpu);
         transform.localScale = new Vector3(1f, yScale, 1f);
-    }
-}
-
-/// <summary>
-/// The rifle on show seen turning on its stand: the picture narrows and flips with the cosine of its model's
-/// turn about the vertical (a side view seen from the front and the back).
-/// </summary>
-public sealed class ShowcaseTurn : Behaviour
-{
-    private Vector3 rest = Vector3.One;
-
-    public override void Start() => rest = transform.localScale;
-
-    public override void LateUpdate()
-    {
-        var model = transform.parent;
-        if (model == null) return;
-        float angle = model.localEulerAngles.Y * Mathx.Deg2Rad;
-        float k = MathF.Cos(angle);
-        // Never quite edge-on: a sliver reads as a rifle seen end-on.
-        if (MathF.Abs(k) < 0.06f) k = k < 0 ? -0.06f : 0.06f;
-        transform.rotation = Quaternion.Identity;
-        transform.localScale = new Vector3(rest.X * k, rest.Y, rest.Z);
     }
 }
 

@@ -37,7 +37,7 @@ public static class GunSelectionScene
         int size = Math.Max(32, Screen.height / 4);
         sr.sprite = Engine.Sprite.Create(RifleScreenArt.Burst(size), RifleScreenView.PixelsPerUnit);
         Tween.ScaleTo(burst, new Vector3(1.4f, 1.4f, 1f), new TweenArgs { time = 1.2f, ease = Ease.EaseOutCubic });
-        Tween.FadeTo(burst, 0f, new TweenArgs { time = 0.9f, delay = 0.5f, ease = Ease.Linear });
+        Tween.FadeTo(burst, 0f, new TweenArgs { time = 0.6f, delay = 0.9f, ease = Ease.Linear });
         EngineObject.Destroy(go, 2f);
         return go;
     }
@@ -48,7 +48,7 @@ public static class GunSelectionScene
         var hud = BuildShared(gs, new Vector2(72, 51));
         var header = gs.HeaderGroup!;
         gs.ADBtn = Texture("ADBtn", header, 1205, 730, 52, 64, (w, h) => RifleScreenArt.Tile(ButtonStyle.Info, "ad", w, h));
-        Sprite("GetMoreEnergy", header, 240, 740, 44, 44, RifleScreenArt.Round(IconKind.Plus, ButtonStyle.Success));
+        InFront(Sprite("GetMoreEnergy", header, 240, 740, 44, 44, RifleScreenArt.Round(IconKind.Plus, ButtonStyle.Success)));
 
         var task = Group("TaskObj");
         foreach (var n in new[] { "TaskDisplayFrame", "TaskDisplayBG", "TaskDisplayClose", "HuntBtn" })
@@ -83,7 +83,7 @@ public static class GunSelectionScene
         gs.FreeGiftObj = Group("FreeGiftObj");
         Picture("GiftDim", gs.FreeGiftObj.transform, 0, 0, 1280, 800, RifleScreenArt.Dimmer(0.5f));
         Picture("FreeGiftFrame", gs.FreeGiftObj.transform, 340, 200, 600, 400, RifleScreenArt.GiftPanel);
-        Sprite("FreeGiftClaim", gs.FreeGiftObj.transform, 540, 223, 200, 72, RifleScreenArt.Button("CLAIM", ButtonStyle.Success, IconKind.Check));
+        Sprite("FreeGiftClaim", gs.FreeGiftObj.transform, 540, 223, 200, 72, RifleScreenArt.Button("CLAIM", ButtonStyle.Success, IconKind.Cash));
         gs.FreeGiftClaimedImg = Picture("FreeGiftClaimedImg", gs.FreeGiftObj.transform, 590, 420, 100, 100, RifleScreenArt.ClaimedSeal);
         gs.FreeGiftClaimedImg.GetComponent<ElementView>()!.PaintScale = GunSelection.FreeGiftClaimedScale.X;
         gs.FreeGiftClaimedImg.GetComponent<ElementView>()!.Rebind();
