@@ -129,6 +129,7 @@ public static class RaylibHost
             Runtime.Backend = null;
             WindowClosing?.Invoke();
             if (AudioAvailable) Raylib.CloseAudioDevice();
+            AudioAvailable = false; // later headless runs in this process must not touch the closed device
             Raylib.CloseWindow();
             Log.OpenFile(null);
         }
