@@ -134,6 +134,10 @@ public static class MenuScene
             // A stamp: it lands from larger onto its own size when the day is claimed.
             m.DayClaimedImgs[i].transform.localScale = new Vector3(0.1f, 0.16f, 1f);
         }
+        // A light behind today's card: under the raised card (5), over the others (3).
+        var glow = b.Tex("TodayGlow", page);
+        Views.Bind(glow, FrontendArt.DayGlow, 0, 244, 212, 324, 4f);
+        b.Root.AddComponent<TodayGlow>().Set(m, glow);
         m.TodaydayTex = b.Tex("TodaydayTex", page);
         Views.Bind(m.TodaydayTex, FrontendArt.TodayTag, 21, 531, 158, 45, 7f);
         m.DayText = b.Label("DayText", page);
@@ -177,5 +181,30 @@ public sealed class TitleAnimalPose : Behaviour
         bool hidden = !menu.TitleObj.Shown;
         standing.SetShown(!down && !hidden);
         resting.SetShown(down && !hidden);
+    }
+}
+
+/// <summary>Keeps the light behind the day card the menu raised to the front, when there is one.</summary>
+public sealed class TodayGlow : Behaviour
+{
+    private Menu menu = null!;
+    private ScreenElement glow = null!;
+
+    public void Set(Menu m, ScreenElement light)
+    {
+        menu = m;
+        glow = light;
+    }
+
+    public override void LateUpdate()
+    {
+        if (menu == null) return;
+        ScreenElement? today = null;
+        foreach (var p in menu.DayPanels)
+            if (p.transform.localPosition.Z >= 5f) today = p;
+        glow.SetShown(today != null && menu.BonusPageShown);
+        if (today == null) return;
+        var at = today.transform.localPosition;
+        glow.transform.localPosition = new Vector3(at.X - 16f / 1280f, at.Y - 16f / 800f, 4f);
     }
 }

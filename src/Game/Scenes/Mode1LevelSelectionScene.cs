@@ -58,10 +58,13 @@ public static class Mode1LevelSelectionScene
             Views.Bind(c.HighlightedTexMode[i], () => FrontendArt.MissionHighlight(m), x - 8, CardY - 8, 236, 346, 5);
             c.Whitetext[i] = b.Label("Whitetext" + m, c.Mode1Lvls, "MISSION " + m);
             Views.Text(c.Whitetext[i], x + CardW / 2f, CardY + 32, 6);
-            // Mission 1 is never shown locked.
-            c.LockLevelsInMode1[i] = b.Obj("Lock" + m, c.Mode1LevelsLock, shown: i > 0);
-            Views.Bind(c.LockLevelsInMode1[i], FrontendArt.MissionLock, x, CardY, CardW, CardH, 2);
-            c.Mode1Completedlevels[i] = b.Obj("Completed" + m, c.Mode1CompletedLevels);
+            // Lock icon i sits over mission i + 2: hiding the first f icons opens missions 1 to f + 1, so the
+            // newest mission, the one NEXT plays, never shows a lock. Mission 1 has none; the last icon
+            // (a sixth mission) has no card and no picture.
+            c.LockLevelsInMode1[i] = b.Obj("Lock" + (m + 1), c.Mode1LevelsLock);
+            if (i + 1 < Missions) Views.Bind(c.LockLevelsInMode1[i], FrontendArt.MissionLock, CardX(i + 1), CardY, CardW, CardH, 2);
+            // The screen hides these on every later visit; nothing is done on the first.
+            c.Mode1Completedlevels[i] = b.Obj("Completed" + m, c.Mode1CompletedLevels, shown: false);
             Views.Bind(c.Mode1Completedlevels[i], FrontendArt.DoneMark, x + CardW - 58, CardY + 64, 52, 52, 3);
             c.Mode1AnimalsTokill[i] = b.Obj("Animals" + m, c.AnimalsObj);
             Views.Bind(c.Mode1AnimalsTokill[i], () => FrontendArt.MissionBrief(m, spec.Target, task, reward), 260, 500, 760, 190, 1);

@@ -89,6 +89,14 @@ public class FrontendWindowTests
     }
 
     [WindowFact]
+    public void TheScreensAtOtherWindowSizes()
+    {
+        Shoot("menu-main-1920x1200.png", Menu.SceneName, () => { Progress(3, false); BonusRecord(null); }, width: 1920, height: 1200);
+        Shoot("menu-missions-1280x720.png", Mode1LevelSelection.SceneName, () => Progress(2, false), width: 1280, height: 720);
+        Shoot("menu-map-1280x720.png", SelectRegion.SceneName, () => Progress(5, false), width: 1280, height: 720);
+    }
+
+    [WindowFact]
     public void TheRegionMapWithOneAndWithFourRegionsOpen()
     {
         Shoot("menu-map-one.png", SelectRegion.SceneName, () => Progress(2, false));

@@ -118,8 +118,8 @@ public static class FrontendArt
         p.Shadow(14, 16, 212, 124, 26, 10, new Color(0, 0, 0, 0.45f));
         p.RoundedRect(12, 10, 216, 126, 26, Paints.Vertical(Color.Hex(0x7B4BC4), Color.Hex(0x4A2A82), 10, 136));
         p.RoundedRectOutline(12, 10, 216, 126, 26, 4, Paints.Solid(Palette.Gold));
-        Art.DrawIcon(p, IconKind.Star, 24, 30, 80, null);
-        p.Text("DAILY\nCHALLENGE", 100, 18, 124, 110, 24, Color.White, TextAnchor.MiddleCenter, true, 2, Color.Hex(0x2A1550));
+        Art.DrawIcon(p, IconKind.Star, 22, 40, 64, null);
+        p.Text("DAILY\nCHALLENGE", 86, 18, 136, 110, 20, Color.White, TextAnchor.MiddleCenter, true, 2, Color.Hex(0x2A1550));
     });
 
     /// <summary>The daily challenge panel's card.</summary>
@@ -301,6 +301,13 @@ public static class FrontendArt
         Art.DrawIcon(p, IconKind.Check, 31, 28, 60, Color.White);
     });
 
+    /// <summary>The light around today's card.</summary>
+    public static Texture DayGlow() => Art.Get("fe-day-glow", 212, 324, p =>
+    {
+        p.Shadow(20, 20, 172, 284, 20, 14, Color.Hex(0xFFC857, 0.95f));
+        p.RoundedRectOutline(18, 18, 176, 288, 20, 5, Paints.Solid(Palette.AccentLight));
+    });
+
     public static Texture TodayTag() => Ribbon("TODAY", 158, 45, Palette.Danger);
 
     /// <summary>The plate under today's reward: a caption and a coin; the amount and the claim button sit on it.</summary>
@@ -362,8 +369,10 @@ public static class FrontendArt
     public static Texture MissionLock() => Art.Get("fe-mission-lock", 220, 330, p =>
     {
         p.RoundedRect(9, 59, 202, 262, 14, new Color(0.04f, 0.06f, 0.09f, 0.72f));
-        Art.DrawIcon(p, IconKind.Lock, 60, 120, 100, null);
-        p.Text("LOCKED", 9, 226, 202, 34, 24, Palette.TextDim, TextAnchor.MiddleCenter, true);
+        Art.DrawIcon(p, IconKind.Lock, 60, 96, 100, null);
+        // Covers the card's animal line with its own word.
+        p.RoundedRect(24, 220, 172, 40, 20, Palette.PanelFill);
+        p.Text("LOCKED", 24, 220, 172, 40, 24, Palette.TextDim, TextAnchor.MiddleCenter, true);
     });
 
     public static Texture DoneMark() => Art.Get("fe-done", 64, 64, p =>
