@@ -63,8 +63,8 @@ public static class SelectRegionScene
         c.SelectMode2HelpTex = b.Tex("SelectMode2HelpTex");
         Views.Bind(c.SelectMode2HelpTex, () => Art.Panel(927, 270, PanelStyle.Dark), 176, 265, 927, 270, 41);
         c.SelectMode2HelpText = b.Label("SelectMode2HelpText");
-        Views.Text(c.SelectMode2HelpText, 640, 362, 42);
+        Views.Text(c.SelectMode2HelpText, 640, 350, 42);
         c.ContinueBtn = b.Tex("ContinueBtn");
-        Views.Bind(c.ContinueBtn, () => Art.Button(246, 77, "CONTINUE", ButtonStyle.Primary), 517, 440, 246, 77, 43);
+        Views.Bind(c.ContinueBtn, () => Art.Button(246, 77, "CONTINUE", ButtonStyle.Primary), 517, 452, 246, 77, 43);
     }
 }
