@@ -34,7 +34,7 @@ public class MissionListTests
             Assert.Equal(k == f, list.HighlightedTexMode[k].Shown);
             Assert.Equal(k == f, list.Mode1AnimalsTokill[k].Shown);
             Assert.Equal(k != f, list.Whitetext[k].Shown);
-            Assert.Equal(k >= f, list.IsMissionLocked(k));
+            Assert.Equal(k > f, list.IsMissionLocked(k));
         }
         // NEXT is on in its button group, which the rate (f 2) and share (f 4) pop-ups cover
         Assert.True(list.NEXTBtn.gameObject.activeSelf);
