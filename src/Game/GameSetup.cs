@@ -22,5 +22,6 @@ public static class GameSetup
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
         Mode1Scene.Register();
+        IntroLevelScene.Register();
     }
 }
