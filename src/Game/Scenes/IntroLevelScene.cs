@@ -25,6 +25,9 @@ public static class IntroLevelScene
         var rig = HuntSceneBuilder.BuildRig(hud.transform);
         rig.Manager.NoOFAnimalsToHit = 1;
         rig.Manager.enabled = false;
+        // Its start, which would hide the pause panel, never runs; the guide has no pause.
+        rig.Manager.ExitObj?.SetActive(false);
+        rig.Manager.PauseObj?.SetActive(false);
         // The guide brings its own zoom and shoot buttons; the regular ones would take no touch anyway.
         rig.Shoot.Show(false);
         rig.Zoom.Show(false);

@@ -73,12 +73,7 @@ public sealed class IntroScript : Behaviour
     public override void Update()
     {
         // Swipe step: any press at least 0.5 s after Next ends it; no swipe is needed.
-        if (Input.GetMouseButtonDown(0) && Shown(TouchHelp) && IsClickedNextbtn)
-        {
-            Log.Info("touch help is done");
-            Show(false, TouchHelp, TouchHelpText, SwipeTex);
-            Invoke(nameof(MakeZoomHelpTrue), ZoomHelpDelay);
-        }
+        if (Input.GetMouseButtonDown(0) && Shown(TouchHelp) && IsClickedNextbtn) SwipeStep();
 
         int n = Input.touchCount;
         for (int i = 0; i < n; i++)
@@ -86,36 +81,52 @@ public sealed class IntroScript : Behaviour
             var t = Input.GetTouch(i);
             if (t.phase != TouchPhase.Began) continue;
             // In this order, so one touch can run a step and the one it just revealed.
-            if (On(NextBtn, t.position)) NextPressed();
-            if (On(ZoomBtn, t.position))
-            {
-                gunHanddle?.Zoom();
-                Show(false, ZoomBtn, ZoomHelp, ZoomHelpText, ZoomTex);
-                Show(true, SliderBtn, SliderBg, SliderHelp, SliderHelpText, SlideTex);
-            }
-            if (On(SliderBtn, t.position))
-            {
-                Show(false, SliderHelp, SliderHelpText, SlideTex);
-                Show(true, ShootBtn, ShootHelp, ShootHelpText, ShootTex);
-            }
-            if (On(ShootBtn, t.position))
-            {
-                gunHanddle?.Shoot();
-                Show(false, ShootHelp, ShootHelpText, ShootTex);
-            }
+            if (On(NextBtn, t.position)) NextStep();
+            if (On(ZoomBtn, t.position)) ZoomStep();
+            if (On(SliderBtn, t.position)) SliderStep();
+            if (On(ShootBtn, t.position)) ShootStep();
         }
 
         if (SafariStatus.ForTheIntroLevelAnimDead && !IsInvoking(nameof(LoadLevelComplete)))
             Invoke(nameof(LoadLevelComplete), EndDelay);
     }
 
-    private void NextPressed()
+    // The steps, each run by a touch on its button (or, for the swipe, any press) while that is shown.
+
+    public void SwipeStep()
+    {
+        Log.Info("touch help is done");
+        Show(false, TouchHelp, TouchHelpText, SwipeTex);
+        Invoke(nameof(MakeZoomHelpTrue), ZoomHelpDelay);
+    }
+
+    public void NextStep()
     {
         Gun?.SetActive(true);
         HandsVisible(true);
         Show(false, NextBtn, KillDeerTex, KillDeerText);
         Show(true, TouchHelp, TouchHelpText, SwipeTex);
         Invoke(nameof(MakeIsclickNextTrue), NextDelay);
+    }
+
+    public void ZoomStep()
+    {
+        gunHanddle?.Zoom();
+        Show(false, ZoomBtn, ZoomHelp, ZoomHelpText, ZoomTex);
+        Show(true, SliderBtn, SliderBg, SliderHelp, SliderHelpText, SlideTex);
+    }
+
+    public void SliderStep()
+    {
+        Show(false, SliderHelp, SliderHelpText, SlideTex);
+        Show(true, ShootBtn, ShootHelp, ShootHelpText, ShootTex);
+    }
+
+    /// <summary>The shoot button stays after its step: every later tap shoots again.</summary>
+    public void ShootStep()
+    {
+        gunHanddle?.Shoot();
+        Show(false, ShootHelp, ShootHelpText, ShootTex);
     }
 
     public void MakeIsclickNextTrue() => IsClickedNextbtn = true;
