@@ -160,4 +160,89 @@ public class AnimalModelTests
         Assert.Equal("Head", hits[0].collider.name);
         Assert.Equal("Head", hits[0].collider.gameObject.tag);
     }
+
+    [Fact]
+    public void CurrentAnim_picks_the_five_states_and_the_death_holds()
+    {
+        GameObject? a = null;
+        using var d = Scene(() => a = AnimalModels.Build(AnimalKind.Lion));
+        var rig = a!.GetComponent<AnimalRig>()!;
+        Assert.Equal(["Idle", "Walk", "Run", "Dead", "Struck"], rig.Animator.runtimeAnimatorController!.states.Select(s => s.name));
+        for (int i = 0; i < 5; i++)
+        {
+            rig.Play(i);
+            d.Step(2);
+            Assert.True(rig.Animator.GetCurrentAnimatorStateInfo(0).IsName("Base Layer." + AnimalClips.StateOrder[i]), "CurrentAnim " + i);
+        }
+        rig.Play(3);
+        d.StepSeconds(2f);
+        var lying = rig.Body.transform.position;
+        var roll = rig.Body.transform.rotation;
+        d.StepSeconds(3f);
+        Assert.True(rig.Animator.GetCurrentAnimatorStateInfo(0).IsName("Dead"));
+        Assert.Equal(1f, rig.Animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+        Assert.True(Vector3.Distance(lying, rig.Body.transform.position) < 1e-4f, "the body still moves after the fall");
+        Assert.True(Quaternion.Dot(roll, rig.Body.transform.rotation) > 0.99999f);
+        // Lying on its side: the torso's centre has come down to about half its width.
+        Assert.InRange(rig.Body.transform.position.Y, rig.Look.TorsoWidth * 0.3f, rig.Look.TorsoWidth * 0.7f);
+    }
+
+    [Theory]
+    [InlineData("Dead", 1)]
+    [InlineData("Anim", 1)]
+    public void Bonus_and_protected_animals_die_by_their_own_parameter_and_stay_dead(string parameter, int value)
+    {
+        GameObject? a = null;
+        using var d = Scene(() => a = AnimalModels.Build(AnimalKind.Sheep));
+        var anim = a!.GetComponent<AnimalRig>()!.Animator;
+        anim.SetInteger("CurrentAnim", 1);
+        d.Step(2);
+        if (parameter == "Dead") anim.SetInteger("Dead", value); else anim.SetBool("Anim", true);
+        d.StepSeconds(1f);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Dead"));
+        anim.SetInteger("CurrentAnim", 0);
+        d.StepSeconds(1f);
+        Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Dead"), "CurrentAnim pulled a dead animal back up");
+    }
+
+    [Fact]
+    public void Hit_zones_follow_the_posed_parts()
+    {
+        GameObject? a = null;
+        using var d = Scene(() => a = AnimalModels.Build(AnimalKind.Zebra, null, new Vector3(0, 0, 100), Quaternion.Identity));
+        var rig = a!.GetComponent<AnimalRig>()!;
+        d.Step();
+        Vector3 Centre(AnimalZone z) => Vector3.Transform(z.Collider.center, z.Object.transform.localToWorldMatrix);
+        var head0 = Centre(rig.HeadZone);
+        var lungs0 = Centre(rig.LungsZone);
+        rig.Play(3);
+        d.StepSeconds(2f);
+        var head1 = Centre(rig.HeadZone);
+        var lungs1 = Centre(rig.LungsZone);
+        Assert.True(head1.Y < head0.Y - 0.6f, "the head zone did not come down with the fall: " + head0 + " -> " + head1);
+        Assert.True(lungs1.Y < lungs0.Y - 0.3f);
+        // The physics sees the zones where the pose put them: a ray through the fallen head strikes it.
+        var hits = Engine.Physics.RaycastAll(new Vector3(head1.X - 150f, head1.Y, head1.Z), Vec.Right, 300f);
+        Assert.Contains(hits, h => h.collider.gameObject == rig.Head);
+        var stale = Engine.Physics.RaycastAll(new Vector3(head0.X - 150f, head0.Y, head0.Z), Vec.Right, 300f);
+        Assert.DoesNotContain(stale, h => h.collider.gameObject == rig.Head);
+    }
+
+    [Fact]
+    public void Twenty_animals_share_their_meshes_clips_and_materials()
+    {
+        var built = new List<GameObject>();
+        using var d = Scene(() =>
+        {
+            for (int i = 0; i < 20; i++) built.Add(AnimalModels.Build((AnimalKind)(i % 2 == 0 ? 2 : 4), null, new Vector3(i * 5, 0, 50), Quaternion.Identity));
+        });
+        var zebras = built.Where(b => b.name == "Zebra").Select(b => b.GetComponent<AnimalRig>()!).ToList();
+        Assert.Equal(10, zebras.Count);
+        Assert.All(zebras, z =>
+        {
+            Assert.Same(zebras[0].Animator.runtimeAnimatorController, z.Animator.runtimeAnimatorController);
+            Assert.Equal(zebras[0].Parts.Select(p => p.mesh), z.Parts.Select(p => p.mesh));
+            Assert.Equal(zebras[0].Renderers.Select(r => r.sharedMaterial), z.Renderers.Select(r => r.sharedMaterial));
+        });
+    }
 }

@@ -51,7 +51,7 @@ internal sealed class AnimalBlueprint
         bool crawler = k.Gait == Gait.Crawler;
 
         // ---- torso: rump to chest along +Z
-        Part("Body", null, new Vector3(0, yc, 0), Vector3.Zero, Loft.Build(k.Kind + " torso", TorsoRings(k)), Skin.Fur);
+        Part("Body", null, new Vector3(0, yc, 0), Vector3.Zero, Loft.Build(k.Kind + " torso", TorsoRings(k), 10), Skin.Fur);
         TorsoMin = new Vector3(-W * 0.5f, -H * 0.5f - k.Belly, -L * 0.5f);
         TorsoMax = new Vector3(W * 0.5f, H * 0.5f + k.Hump + MathF.Abs(k.BackSlope) * 0.5f, L * 0.5f);
 
@@ -60,7 +60,7 @@ internal sealed class AnimalBlueprint
         foreach (var (leg, front, side) in new[] { ("FL", true, -1f), ("FR", true, 1f), ("BL", false, -1f), ("BR", false, 1f) })
         {
             float zf = front ? 0.5f - k.LegInset : -0.5f + k.LegInset;
-            Vector3 joint = new(side * W * (crawler ? 0.36f : 0.27f), SlopeY(k, zf) - H * 0.12f, zf * L);
+            Vector3 joint = new(side * W * (crawler ? 0.36f : 0.22f), SlopeY(k, zf) - H * 0.12f, zf * L);
             float len = yc + joint.Y;
             LegLength = len;
             float sprawl = k.Sprawl * Mathx.Deg2Rad;
@@ -70,21 +70,21 @@ internal sealed class AnimalBlueprint
             float thigh = front ? 1f : 1.15f;
             Part("Leg" + leg, "Body", joint, Vector3.Zero, Loft.Build(k.Kind + " upper leg " + (front ? "front" : "back") + (side < 0 ? " l" : " r"),
             [
-                new LoftRing(knee * -0.15f, R * 2.3f * thigh, R * 2.9f * thigh),
-                new LoftRing(knee * 0.45f, R * 2.0f * thigh, R * 2.4f * thigh),
-                new LoftRing(knee, R * 1.45f, R * 1.6f),
+                new LoftRing(knee * -0.2f, R * 2.6f * thigh, R * 3.4f * thigh),
+                new LoftRing(knee * 0.4f, R * 2.1f * thigh, R * 2.6f * thigh),
+                new LoftRing(knee, R * 1.35f, R * 1.5f),
             ], 6), Skin.Fur);
             float foot = R * 2f * k.LegTaper;
             var shin = new List<LoftRing>
             {
-                new(Vector3.Zero, R * 1.45f, R * 1.6f),
-                new(new Vector3(0, -lower * 0.35f, 0), R * 1.25f, R * 1.35f),
+                new(Vector3.Zero, R * 1.35f, R * 1.5f),
+                new(new Vector3(0, -lower * 0.3f, 0), R * 1.15f, R * 1.25f),
                 new(new Vector3(0, -lower * (k.Hooves ? 0.86f : 0.9f), 0), foot, foot * 1.05f),
             };
             // Feet rings stand straight above one another so the sole lies flat on the ground.
             if (!k.Hooves) shin.Add(new LoftRing(new Vector3(0, -lower * 0.96f, 0), foot * 1.25f, foot * 1.6f, k.Feet));
             shin.Add(new LoftRing(new Vector3(0, -lower, 0), foot * (k.Hooves ? 1f : 1.2f), foot * (k.Hooves ? 1.05f : 1.5f), k.Feet));
-            Part("Shin" + leg, "Leg" + leg, knee, Vector3.Zero, Loft.Build(k.Kind + " shin " + (front ? "front" : "back"), shin, 6), Skin.Fur);
+            Part("Shin" + leg, "Leg" + leg, knee, Vector3.Zero, Loft.Build(k.Kind + " shin " + (front ? "front" : "back"), Tinted(shin, k.FaceTint), 6), Skin.Fur);
             if (k.Hooves)
                 Part("Hoof" + leg, "Shin" + leg, new Vector3(0, -lower * 0.86f, 0), Vector3.Zero, Loft.Build(k.Kind + " hoof",
                 [
@@ -103,7 +103,7 @@ internal sealed class AnimalBlueprint
             new LoftRing(new Vector3(0, 0, N), nr * 1.6f, nr * 1.9f),
             new LoftRing(new Vector3(0, 0, N + nr * 0.6f), nr * 1.2f, nr * 1.4f),
         ], 8), Skin.Fur);
-        Part("Head", "Neck", new Vector3(0, 0, N), new Vector3(k.NeckPitch + k.HeadPitch, 0, 0), Loft.Build(k.Kind + " head", HeadRings(k), 8), Skin.Fur);
+        Part("Head", "Neck", new Vector3(0, 0, N), new Vector3(k.NeckPitch + k.HeadPitch, 0, 0), Loft.Build(k.Kind + " head", Tinted(HeadRings(k), k.FaceTint), 8), Skin.Fur);
         float HL = k.HeadLength, HW = k.HeadWidth, HH = k.HeadHeight, mz = k.Muzzle;
         Vector3 up = new(-k.HeadPitch, 0, 0); // counter-turn so head parts stand upright
         if (k.Kind is not (AnimalKind.Elephant or AnimalKind.Crocodile))
@@ -169,14 +169,15 @@ internal sealed class AnimalBlueprint
         float L = k.TorsoLength, W = k.TorsoWidth, H = k.TorsoHeight;
         var shape = new (float f, float w, float h, float hump, float belly)[]
         {
-            (-0.5f, 0.42f * k.Rump, 0.45f * k.Rump, 0f, 0f),
-            (-0.45f, 0.8f * k.Rump, 0.84f * k.Rump, 0f, 0f),
-            (-0.32f, 0.97f * k.Rump, 0.98f * k.Rump, 0f, 0.3f),
+            (-0.5f, 0.2f * k.Rump, 0.25f * k.Rump, 0f, 0f),
+            (-0.47f, 0.66f * k.Rump, 0.72f * k.Rump, 0f, 0f),
+            (-0.4f, 0.9f * k.Rump, 0.93f * k.Rump, 0f, 0f),
+            (-0.28f, 0.98f * k.Rump, 0.99f * k.Rump, 0f, 0.3f),
             (-0.05f, 1f, 1f, 0.1f, 1f),
             (0.2f, 1f * k.Chest, 1.02f * k.Chest, 0.8f, 0.7f),
             (0.36f, 0.95f * k.Chest, 1f * k.Chest, 1f, 0.2f),
-            (0.46f, 0.76f * k.Chest, 0.86f * k.Chest, 0.6f, 0f),
-            (0.5f, 0.42f * k.Chest, 0.5f * k.Chest, 0.3f, 0f),
+            (0.45f, 0.8f * k.Chest, 0.88f * k.Chest, 0.7f, 0f),
+            (0.5f, 0.3f * k.Chest, 0.4f * k.Chest, 0.3f, 0f),
         };
         return shape.Select(s =>
         {
@@ -218,8 +219,8 @@ internal sealed class AnimalBlueprint
             switch (k.Ears)
             {
                 case EarShape.Flap:
-                    at = new Vector3(s * HW * 0.42f, HH * 0.25f, HL * 0.02f);
-                    euler = up + new Vector3(0, s * 18f, 0);
+                    at = new Vector3(s * HW * 0.52f, HH * 0.3f, -HL * 0.05f);
+                    euler = up + new Vector3(0, -s * 28f, 0);
                     mesh = Loft.Build(k.Kind + " ear " + s,
                     [
                         new LoftRing(new Vector3(0, E * 0.1f, -E * 0.25f), 0.08f, E * 0.4f),
@@ -258,7 +259,7 @@ internal sealed class AnimalBlueprint
                     ], 6);
                     break;
             }
-            Part(name, "Head", at, euler, mesh, Skin.Fur);
+            Part(name, "Head", at, euler, k.FaceTint == Color.White ? mesh : Retint(mesh, k.FaceTint), Skin.Fur);
         }
     }
 
@@ -372,11 +373,11 @@ internal sealed class AnimalBlueprint
                 {
                     new(Vector3.Zero, r * 2.2f, r * 2.2f),
                     new(new Vector3(0, 0, T * 0.5f), r * 1.6f, r * 1.6f),
-                    new(new Vector3(0, 0, T * 0.85f), r * 1.3f, r * 1.3f, k.Tail == TailShape.Tuft ? k.ManeColor * 2f : Color.White),
+                    new(new Vector3(0, 0, T * 0.85f), r * 1.3f, r * 1.3f, k.Tail == TailShape.Tuft ? Tuft(k) : Color.White),
                 };
                 if (k.Tail == TailShape.Tuft)
                 {
-                    rings.Add(new LoftRing(new Vector3(0, 0, T * 0.9f), r * 3.2f, r * 3.2f, k.ManeColor * 2f));
+                    rings.Add(new LoftRing(new Vector3(0, 0, T * 0.9f), r * 3.2f, r * 3.2f, Tuft(k)));
                     rings.Add(new LoftRing(new Vector3(0, 0, T * 1.1f), 0f, 0f));
                 }
                 else rings.Add(new LoftRing(new Vector3(0, 0, T), r * 0.9f, r * 0.9f));
@@ -397,6 +398,18 @@ internal sealed class AnimalBlueprint
             rings.Add(new LoftRing(p(t), i == steps && tipWidth <= 0f ? 0f : w, i == steps && tipWidth <= 0f ? 0f : w));
         }
         return Loft.Build(name, rings, 6, capStart: true, capEnd: true);
+    }
+
+    private static Color Tuft(AnimalLook k) => (k.ManeColor * 1.4f).WithAlpha(1f);
+
+    private static List<LoftRing> Tinted(IEnumerable<LoftRing> rings, Color tint) =>
+        rings.Select(r => r with { Tint = r.Tint * tint }).ToList();
+
+    private static Mesh Retint(Mesh m, Color tint)
+    {
+        m.colors = m.colors.Select(c => c * tint).ToArray();
+        m.MarkChanged();
+        return m;
     }
 
     private static Mesh Scaled(Mesh m, float s) => new()

@@ -81,8 +81,9 @@ public sealed record AnimalLook
     public Color Fur { get; init; } = Color.Grey;
     public Color Underside { get; init; } = Color.Grey;
     public Color Marks { get; init; } = Color.Black;
-    /// <summary>Muzzle tip, hooves or paws.</summary>
+    /// <summary>The muzzle tip.</summary>
     public Color Nose { get; init; } = Color.Hex(0x222222);
+    /// <summary>Hooves; on paws a tint laid over the fur.</summary>
     public Color Feet { get; init; } = Color.Hex(0x2A2522);
     public Color Horn { get; init; } = Color.Hex(0x3A332C);
     public Color ManeColor { get; init; } = Color.Hex(0x5A3A1E);
@@ -129,7 +130,7 @@ public static class AnimalLooks
             Ears = EarShape.Round, EarSize = 0.08f, Mane = ManeShape.Crest,
             Tail = TailShape.Bushy, TailLength = 0.3f, TailRadius = 0.035f,
             Pattern = FurPattern.HyenaSpots, Fur = Color.Hex(0xB39B6E), Underside = Color.Hex(0xCDBB94), Marks = Color.Hex(0x3E2E20),
-            Nose = Color.Hex(0x1E1A18), Feet = Color.Hex(0x4A3C2C), ManeColor = Color.Hex(0x4A3A28),
+            Nose = Color.Hex(0x1E1A18), Feet = Color.Hex(0x909090), ManeColor = Color.Hex(0x4A3A28),
         },
         new()
         {
@@ -161,11 +162,11 @@ public static class AnimalLooks
             Shoulder = 1.15f, TorsoLength = 1.45f, TorsoWidth = 0.5f, TorsoHeight = 0.56f, Chest = 1.08f, Rump = 0.9f, BackSlope = 0.04f, Belly = 0.02f,
             LegRadius = 0.075f, LegTaper = 0.7f, Hooves = false,
             NeckLength = 0.3f, NeckPitch = 25f, NeckRadius = 0.17f,
-            HeadLength = 0.42f, HeadWidth = 0.3f, HeadHeight = 0.3f, Muzzle = 0.62f, HeadPitch = 15f,
+            HeadLength = 0.44f, HeadWidth = 0.34f, HeadHeight = 0.34f, Muzzle = 0.78f, HeadPitch = 12f,
             Ears = EarShape.Round, EarSize = 0.07f, Mane = ManeShape.Lion,
             Tail = TailShape.Tuft, TailLength = 0.9f, TailRadius = 0.03f,
             Pattern = FurPattern.Plain, Fur = Color.Hex(0xC9994F), Underside = Color.Hex(0xE2C48C), Marks = Color.Hex(0x6B4424),
-            Nose = Color.Hex(0x5A3A2E), Feet = Color.Hex(0xB88A46), ManeColor = Color.Hex(0x6E4420),
+            Nose = Color.Hex(0x5A3A2E), Feet = Color.Hex(0xE8DCC8), ManeColor = Color.Hex(0x6E4420),
         },
         new()
         {
@@ -173,11 +174,11 @@ public static class AnimalLooks
             Shoulder = 1.0f, TorsoLength = 1.3f, TorsoWidth = 0.42f, TorsoHeight = 0.48f, Chest = 1.04f, Rump = 0.92f, BackSlope = 0.02f,
             LegRadius = 0.065f, LegTaper = 0.7f, Hooves = false,
             NeckLength = 0.3f, NeckPitch = 22f, NeckRadius = 0.13f,
-            HeadLength = 0.36f, HeadWidth = 0.24f, HeadHeight = 0.24f, Muzzle = 0.6f, HeadPitch = 15f,
+            HeadLength = 0.32f, HeadWidth = 0.27f, HeadHeight = 0.26f, Muzzle = 0.72f, HeadPitch = 14f,
             Ears = EarShape.Round, EarSize = 0.065f,
             Tail = TailShape.Tuft, TailLength = 0.8f, TailRadius = 0.028f,
             Pattern = FurPattern.Plain, Fur = Color.Hex(0xD2A867), Underside = Color.Hex(0xEAD4A8), Marks = Color.Hex(0x5E3E22),
-            Nose = Color.Hex(0x5A3A2E), Feet = Color.Hex(0xC29A5C), ManeColor = Color.Hex(0x3E2A18),
+            Nose = Color.Hex(0x5A3A2E), Feet = Color.Hex(0xF0E4D0), ManeColor = Color.Hex(0x3E2A18),
         },
         new()
         {
@@ -186,10 +187,10 @@ public static class AnimalLooks
             LegRadius = 0.09f, LegTaper = 0.6f,
             NeckLength = 0.35f, NeckPitch = 0f, NeckRadius = 0.3f,
             HeadLength = 0.55f, HeadWidth = 0.34f, HeadHeight = 0.36f, Muzzle = 0.7f, HeadPitch = 45f,
-            Ears = EarShape.Droop, EarSize = 0.15f, Horns = HornShape.Boss, HornSize = 0.5f,
+            Ears = EarShape.Droop, EarSize = 0.15f, Horns = HornShape.Boss, HornSize = 0.62f,
             Tail = TailShape.Tuft, TailLength = 0.7f, TailRadius = 0.035f,
             Pattern = FurPattern.Plain, Fur = Color.Hex(0x3A332E), Underside = Color.Hex(0x2E2926), Marks = Color.Hex(0x1E1A18),
-            Nose = Color.Hex(0x1A1716), Feet = Color.Hex(0x1A1716), Horn = Color.Hex(0x27221E),
+            Nose = Color.Hex(0x1A1716), Feet = Color.Hex(0x1A1716), Horn = Color.Hex(0x58514A),
         },
         new()
         {
@@ -197,11 +198,11 @@ public static class AnimalLooks
             Shoulder = 1.05f, TorsoLength = 1.6f, TorsoWidth = 0.5f, TorsoHeight = 0.55f, Chest = 1.04f, Rump = 0.96f, Belly = 0.02f,
             LegRadius = 0.075f, LegTaper = 0.72f, Hooves = false,
             NeckLength = 0.3f, NeckPitch = 20f, NeckRadius = 0.17f,
-            HeadLength = 0.4f, HeadWidth = 0.32f, HeadHeight = 0.3f, Muzzle = 0.58f, HeadPitch = 12f,
+            HeadLength = 0.36f, HeadWidth = 0.34f, HeadHeight = 0.31f, Muzzle = 0.72f, HeadPitch = 12f,
             Ears = EarShape.Round, EarSize = 0.07f,
             Tail = TailShape.Thin, TailLength = 0.95f, TailRadius = 0.04f,
             Pattern = FurPattern.TigerStripes, Fur = Color.Hex(0xD9742A), Underside = Color.Hex(0xF1E9DC), Marks = Color.Hex(0x1A1410),
-            Nose = Color.Hex(0xB8706A), Feet = Color.Hex(0xE2C8A8),
+            Nose = Color.Hex(0xB8706A), Feet = Color.Hex(0xFFFFFF),
         },
         new()
         {
@@ -209,11 +210,11 @@ public static class AnimalLooks
             Shoulder = 0.85f, TorsoLength = 1.15f, TorsoWidth = 0.3f, TorsoHeight = 0.42f, Chest = 1.08f, Rump = 0.82f, BackSlope = 0.03f,
             LegRadius = 0.042f, LegTaper = 0.65f, Hooves = false,
             NeckLength = 0.26f, NeckPitch = 20f, NeckRadius = 0.09f,
-            HeadLength = 0.24f, HeadWidth = 0.17f, HeadHeight = 0.16f, Muzzle = 0.6f, HeadPitch = 8f,
+            HeadLength = 0.21f, HeadWidth = 0.18f, HeadHeight = 0.17f, Muzzle = 0.68f, HeadPitch = 8f,
             Ears = EarShape.Round, EarSize = 0.05f,
             Tail = TailShape.Thin, TailLength = 0.75f, TailRadius = 0.028f,
             Pattern = FurPattern.CheetahSpots, Fur = Color.Hex(0xDDAE5A), Underside = Color.Hex(0xF1E4C4), Marks = Color.Hex(0x1C1610),
-            Nose = Color.Hex(0x2A201A), Feet = Color.Hex(0xD8B070),
+            Nose = Color.Hex(0x2A201A), Feet = Color.Hex(0xF5EBD8),
         },
         new()
         {
@@ -221,11 +222,11 @@ public static class AnimalLooks
             Shoulder = 1.2f, TorsoLength = 1.6f, TorsoWidth = 0.8f, TorsoHeight = 0.8f, Chest = 1.02f, Rump = 0.98f, Hump = 0.14f, Belly = 0.05f,
             LegRadius = 0.12f, LegTaper = 0.8f, Hooves = false, LegInset = 0.12f,
             NeckLength = 0.3f, NeckPitch = 0f, NeckRadius = 0.26f,
-            HeadLength = 0.45f, HeadWidth = 0.34f, HeadHeight = 0.32f, Muzzle = 0.5f, HeadPitch = 18f,
-            Ears = EarShape.Round, EarSize = 0.08f,
+            HeadLength = 0.4f, HeadWidth = 0.36f, HeadHeight = 0.34f, Muzzle = 0.55f, HeadPitch = 18f,
+            Ears = EarShape.Round, EarSize = 0.11f,
             Tail = TailShape.Stub, TailLength = 0.12f, TailRadius = 0.05f,
             Pattern = FurPattern.Shaggy, Fur = Color.Hex(0x5E3C22), Underside = Color.Hex(0x4E3220), Marks = Color.Hex(0x3C2616),
-            Nose = Color.Hex(0x1E1410), Feet = Color.Hex(0x3A2618),
+            Nose = Color.Hex(0x1E1410), Feet = Color.Hex(0x8A8080),
         },
         new()
         {
@@ -238,7 +239,7 @@ public static class AnimalLooks
             Tail = TailShape.Reptile, TailLength = 1.8f, TailRadius = 0.2f,
             Gait = Gait.Crawler,
             Pattern = FurPattern.Scales, Fur = Color.Hex(0x56633A), Underside = Color.Hex(0xC3BA7E), Marks = Color.Hex(0x2E3820),
-            Nose = Color.Hex(0x3E4A2A), Feet = Color.Hex(0x3E4A2A),
+            Nose = Color.Hex(0x3E4A2A), Feet = Color.Hex(0xB0B0B0),
         },
         new()
         {
@@ -257,8 +258,8 @@ public static class AnimalLooks
             Kind = AnimalKind.Elephant, Call = "elephant",
             Shoulder = 3.1f, TorsoLength = 2.7f, TorsoWidth = 1.5f, TorsoHeight = 1.6f, Chest = 1.04f, Rump = 0.96f, BackSlope = 0.1f, Belly = 0.08f,
             LegRadius = 0.22f, LegTaper = 0.92f, LegInset = 0.15f,
-            NeckLength = 0.35f, NeckPitch = 10f, NeckRadius = 0.55f,
-            HeadLength = 0.9f, HeadWidth = 0.85f, HeadHeight = 1.0f, Muzzle = 0.5f, HeadPitch = 35f,
+            NeckLength = 0.35f, NeckPitch = 10f, NeckRadius = 0.42f,
+            HeadLength = 0.95f, HeadWidth = 0.95f, HeadHeight = 1.15f, Muzzle = 0.48f, HeadPitch = 30f,
             Ears = EarShape.Flap, EarSize = 1.05f, Horns = HornShape.Tusks, HornSize = 1.0f, Trunk = true,
             Tail = TailShape.Tuft, TailLength = 1.1f, TailRadius = 0.05f,
             Pattern = FurPattern.Wrinkles, Fur = Color.Hex(0x8E8984), Underside = Color.Hex(0x7E7974), Marks = Color.Hex(0x74706C),
@@ -271,10 +272,10 @@ public static class AnimalLooks
             LegRadius = 0.13f, LegTaper = 0.85f, Hooves = false, LegInset = 0.12f,
             NeckLength = 0.48f, NeckPitch = 5f, NeckRadius = 0.25f,
             HeadLength = 0.48f, HeadWidth = 0.3f, HeadHeight = 0.28f, Muzzle = 0.5f, HeadPitch = 15f,
-            Ears = EarShape.Round, EarSize = 0.06f,
+            Ears = EarShape.Round, EarSize = 0.08f,
             Tail = TailShape.Stub, TailLength = 0.12f, TailRadius = 0.05f,
             Pattern = FurPattern.Shaggy, Fur = Color.Hex(0xF3EFE2), Underside = Color.Hex(0xE6DFCB), Marks = Color.Hex(0xDCD4BE),
-            Nose = Color.Hex(0x161616), Feet = Color.Hex(0xE2DACA),
+            Nose = Color.Hex(0x161616), Feet = Color.Hex(0xF0F0F0),
         },
         new()
         {
@@ -286,7 +287,7 @@ public static class AnimalLooks
             Ears = EarShape.Pointed, EarSize = 0.09f,
             Tail = TailShape.Bushy, TailLength = 0.45f, TailRadius = 0.06f,
             Pattern = FurPattern.Saddle, Fur = Color.Hex(0x8D8B86), Underside = Color.Hex(0xDCD8CE), Marks = Color.Hex(0x4A4744),
-            Nose = Color.Hex(0x1A1A1A), Feet = Color.Hex(0xB8B4AA),
+            Nose = Color.Hex(0x1A1A1A), Feet = Color.Hex(0xE8E8E8),
         },
         new()
         {

@@ -42,6 +42,8 @@ public static class AnimalModels
 
         var objects = new Dictionary<string, GameObject>(bp.Parts.Count);
         var parts = new List<(GameObject, Mesh, Skin)>(bp.Parts.Count);
+        var renderers = new List<MeshRenderer>(bp.Parts.Count);
+        var fur = new List<MeshRenderer>(bp.Parts.Count);
         foreach (var d in bp.Parts)
         {
             var go = new GameObject(d.Name);
@@ -50,7 +52,11 @@ public static class AnimalModels
             if (d.Euler != Vector3.Zero) go.transform.localRotation = Rot.Euler(d.Euler);
             if (!d.Active) go.SetActive(false);
             objects[d.Name] = go;
-            if (d.Mesh != null) parts.Add((go, d.Mesh, d.Skin));
+            if (d.Mesh == null) continue;
+            parts.Add((go, d.Mesh, d.Skin));
+            var r = ModelBuilder.AddRenderer(go, d.Mesh, MaterialOf(look, d.Skin));
+            renderers.Add(r);
+            if (d.Skin == Skin.Fur) fur.Add(r);
         }
 
         string bodyTag = facts.IsPredator ? PredatorTag : "Untagged";
@@ -78,6 +84,8 @@ public static class AnimalModels
         rig.Shins = [objects["ShinFL"], objects["ShinFR"], objects["ShinBL"], objects["ShinBR"]];
         rig.Zones = zones.ToArray();
         rig.Parts = parts.ToArray();
+        rig.Renderers = renderers.ToArray();
+        rig.FurRenderers = fur.ToArray();
 
         var clips = AnimalClips.For(kind);
         rig.Animator = root.AddComponent<Animator>();
@@ -94,5 +102,28 @@ public static class AnimalModels
         rig.Audio.clip = rig.CallClip;
         rig.Audio.playOnAwake = false;
         return root;
+    }
+
+    private static readonly Dictionary<(AnimalKind, Skin), Material> materials = new();
+
+    /// <summary>The shared material of a kind's skin (the fur carries the kind's texture).</summary>
+    public static Material MaterialOf(AnimalLook look, Skin skin)
+    {
+        lock (materials)
+        {
+            if (materials.TryGetValue((look.Kind, skin), out var m)) return m;
+            m = skin switch
+            {
+                Skin.Fur => new Material(Color.White, look.Kind + " fur") { mainTexture = FurTextures.Of(look) },
+                Skin.Feet => new Material(look.Feet, look.Kind + " feet"),
+                Skin.Nose => new Material(look.Nose, look.Kind + " nose"),
+                Skin.Horn => new Material(look.Horn, look.Kind + " horn"),
+                Skin.Mane => new Material(look.ManeColor, look.Kind + " mane"),
+                Skin.Eye => new Material(Color.Hex(0x100C0A), "eye"),
+                _ => new Material(Color.Hex(0xD0343A), "lungs"),
+            };
+            materials[(look.Kind, skin)] = m;
+            return m;
+        }
     }
 }

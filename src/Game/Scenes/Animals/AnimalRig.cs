@@ -38,6 +38,9 @@ public sealed class AnimalRig : Component
 
     /// <summary>Every part object with its mesh and what it is drawn with.</summary>
     public (GameObject part, Mesh mesh, Skin skin)[] Parts = [];
+    /// <summary>Every renderer of the model; the fur ones are what the x-ray view makes see-through.</summary>
+    public MeshRenderer[] Renderers = [];
+    public MeshRenderer[] FurRenderers = [];
 
     public Animator Animator = null!;
     public NavMeshAgent Agent = null!;
