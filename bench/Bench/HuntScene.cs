@@ -9,7 +9,7 @@ public static class HuntScene
     public sealed class Settings
     {
         public int Trees = 300;
-        public int Rocks = 120;
+        public int Rocks = 100;
         public int Animals = 20;
         public int Agents = 10;
         public float Size = 600f;
@@ -19,6 +19,7 @@ public static class HuntScene
         public Vector3 CameraPosition = new(0, 6f, -120f);
         public Vector3 LookAt = new(0, 2f, 0f);
         public bool Batch = true;
+        public int TerrainCells = 160;
     }
 
     public static TerrainData MakeTerrain(float size, int resolution = 161)
@@ -47,7 +48,9 @@ public static class HuntScene
         var ground = new GameObject("Terrain");
         ground.tag = "scene";
         ground.transform.position = new Vector3(-s.Size / 2, 0, -s.Size / 2);
-        ModelBuilder.AddRenderer(ground, Meshes.Terrain(terrainData, s.Snowy ? TerrainPalette.Snowy : TerrainPalette.Savanna), Material.VertexColored);
+        var tiles = Meshes.TerrainTiles(terrainData, 6, s.Snowy ? TerrainPalette.Snowy : TerrainPalette.Savanna, s.TerrainCells);
+        for (int i = 0; i < tiles.Length; i++)
+            ModelBuilder.AddRenderer(new GameObject("Tile" + i) { transform = { parent = ground.transform, localPosition = Vector3.Zero } }, tiles[i], Material.VertexColored);
         float H(float x, float z) => terrainData.SampleHeight(x + s.Size / 2, z + s.Size / 2);
 
         var scenery = new GameObject("Scenery");
@@ -67,12 +70,12 @@ public static class HuntScene
             else Props.AcaciaTree(p, F(0, 360), F(0.8f, 1.3f), i, scenery.transform);
         }
         for (int i = 0; i < s.Rocks; i++) Props.Rock(Spot(6f, half), F(0, 360), F(0.5f, 2.2f), i, scenery.transform);
-        for (int i = 0; i < s.Rocks; i++) Props.Bush(Spot(6f, half), F(0, 360), F(0.7f, 1.5f), i, scenery.transform);
-        if (!s.Snowy) for (int i = 0; i < s.Rocks * 2; i++) Props.GrassPatch(Spot(4f, half * 0.6f), F(0, 360), F(0.8f, 1.6f), i, scenery.transform);
+        for (int i = 0; i < s.Rocks / 2; i++) Props.Bush(Spot(6f, half), F(0, 360), F(0.7f, 1.5f), i, scenery.transform);
+        if (!s.Snowy) for (int i = 0; i < s.Rocks; i++) Props.GrassPatch(Spot(4f, half * 0.6f), F(0, 360), F(0.8f, 1.6f), i, scenery.transform);
         Props.Hut(new Vector3(30, H(30, -60), -60), 20, 1f, scenery.transform);
         Props.Fence(new Vector3(20, H(20, -70), -70), new Vector3(44, H(44, -70), -70), scenery.transform);
         Props.HillsRing(Vector3.Zero, s.Size * 0.75f, 70f, 30, s.Snowy ? Color.Hex(0xC8D2DA) : null, scenery.transform);
-        if (s.Batch) StaticBatch.Combine(scenery);
+        if (s.Batch) StaticBatch.Combine(scenery, 50f);
 
         var animals = new List<Transform>();
         for (int i = 0; i < s.Animals; i++)

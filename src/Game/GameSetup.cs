@@ -9,6 +9,8 @@ public static class GameSetup
     public static void Register()
     {
         GameStatics.Reset();
+        // A test may have put its own listener in first.
+        Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
         StartupScene.Register();
         IntroScene.Register();
         LoadingStartScene.Register();

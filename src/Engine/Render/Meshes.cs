@@ -204,11 +204,26 @@ public static class Meshes
     /// coloured by height and slope (grass low and flat, earth on slopes, rock on steep ones, snow up high
     /// when <paramref name="snowLine"/> is below the top).
     /// </summary>
-    public static Mesh Terrain(TerrainData data, TerrainPalette? palette = null, int maxCells = 160)
+    public static Mesh Terrain(TerrainData data, TerrainPalette? palette = null, int maxCells = 160) =>
+        TerrainTile(data, palette ?? TerrainPalette.Savanna, Math.Min(data.resolution - 1, Math.Max(1, maxCells)), 0, 0, int.MaxValue, int.MaxValue);
+
+    /// <summary>
+    /// The same ground cut into tiles × tiles meshes (all in the terrain's own space), so a camera draws
+    /// only the tiles it sees: give each its own child object under the terrain.
+    /// </summary>
+    public static Mesh[] TerrainTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160)
     {
-        var p = palette ?? TerrainPalette.Savanna;
-        int res = data.resolution;
-        int cells = Math.Min(res - 1, Math.Max(1, maxCells));
+        int cells = Math.Min(data.resolution - 1, Math.Max(1, maxCells));
+        tiles = Math.Clamp(tiles, 1, cells);
+        var list = new List<Mesh>();
+        for (int tz = 0; tz < tiles; tz++)
+            for (int tx = 0; tx < tiles; tx++)
+                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles));
+        return list.ToArray();
+    }
+
+    private static Mesh TerrainTile(TerrainData data, TerrainPalette p, int cells, int x0, int z0, int x1, int z1)
+    {
         float sx = data.size.X / cells, sz = data.size.Z / cells;
         var b = new MeshBuilder();
         Vector3 At(int x, int z)
@@ -216,8 +231,8 @@ public static class Meshes
             float px = x * sx, pz = z * sz;
             return new Vector3(px, data.SampleHeight(px, pz), pz);
         }
-        for (int z = 0; z < cells; z++)
-            for (int x = 0; x < cells; x++)
+        for (int z = z0; z < Math.Min(z1, cells); z++)
+            for (int x = x0; x < Math.Min(x1, cells); x++)
             {
                 Vector3 a = At(x, z), bb = At(x, z + 1), c = At(x + 1, z + 1), d = At(x + 1, z);
                 // Alternate the diagonal so the facets do not line up into stripes.

@@ -13,6 +13,13 @@ namespace Scopebound.Engine;
 /// +Z forward) and our triangles are clockwise from outside; the view matrix flips z into GL's eye space
 /// and culling keeps clockwise faces. Matrices go to raylib transposed (it reads them column-major).
 /// </summary>
+/// <summary>What the last drawn frame cost: mesh draws and vertices sent (all cameras).</summary>
+public static class RenderStats
+{
+    public static int draws;
+    public static int vertices;
+}
+
 internal static unsafe class WorldRenderer
 {
     private const int GlQuads = 0x0007;
@@ -192,6 +199,7 @@ internal static unsafe class WorldRenderer
     public static void DrawAll()
     {
         if (!ready) Init();
+        RenderStats.draws = RenderStats.vertices = 0;
         renderers.Clear();
         foreach (var r in Runtime.AllComponents<MeshRenderer>())
             if (r.isActiveAndEnabled && r.sharedMaterial != null) renderers.Add(r);
@@ -485,7 +493,12 @@ internal static unsafe class WorldRenderer
         if (mat.doubleSided) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableBackfaceCulling(); }
         if (transparentNow) Raylib.BeginBlendMode(BlendMode.Alpha);
         var m = Matrix4x4.Transpose(it.model);
-        foreach (var part in Gpu(it.mesh)) Raylib.DrawMesh(part, rlMat, m);
+        foreach (var part in Gpu(it.mesh))
+        {
+            Raylib.DrawMesh(part, rlMat, m);
+            RenderStats.draws++;
+            RenderStats.vertices += part.VertexCount;
+        }
         if (transparentNow) Raylib.EndBlendMode();
         if (mat.doubleSided) Rlgl.EnableBackfaceCulling();
     }

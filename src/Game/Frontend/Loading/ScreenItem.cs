@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scopebound.Engine;
 
 namespace Scopebound.Game.Frontend;
 
@@ -26,6 +27,12 @@ public sealed class ScreenItem
 
     /// <summary>Normalised screen position (0..1, origin bottom left) where the screen puts it; null where the scene decides.</summary>
     public Vector2? Position { get; set; }
+
+    /// <summary>The scene object that shows the item (set by <see cref="ScreenItemView"/>); null while nothing draws it.</summary>
+    public GameObject? View { get; internal set; }
+
+    /// <summary>The item's screen picture, when it is shown by one; screens test their texture buttons on it.</summary>
+    public GuiTexture? Texture => View == null ? null : View.GetComponent<GuiTexture>();
 
     public override string ToString() => Name + (Visible ? "" : " (hidden)") + (Text.Length > 0 ? ": " + Text : "");
 }

@@ -21,6 +21,9 @@ public abstract class StagedLoading : Behaviour
     /// <summary>The bar's local scale; x is the shown fraction and eases towards each stage's value.</summary>
     public Vector3 LoadingBarScale = new(0f, 1f, 1f);
 
+    /// <summary>The bar object, when the scene has one: its local scale follows <see cref="LoadingBarScale"/>.</summary>
+    public GameObject? LoadingBar;
+
     public readonly ScreenItem PercentageNumber = new("PercentageNumber");
     public readonly ScreenItem TitleInLoading = new("TitleInLoading", 680f, 356f);
 
@@ -90,6 +93,9 @@ public abstract class StagedLoading : Behaviour
         LoadingPercentage = percent / 100f;
     }
 
-    private void EaseBar() =>
+    private void EaseBar()
+    {
         LoadingBarScale = Vector3.Lerp(LoadingBarScale, new Vector3(RandomNumberForLoading / 100f, 1f, 1f), MathF.Min(1f, 5f * Time.deltaTime));
+        if (LoadingBar != null) LoadingBar.transform.localScale = LoadingBarScale;
+    }
 }

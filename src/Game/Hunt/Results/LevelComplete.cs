@@ -269,18 +269,19 @@ public sealed class LevelComplete : Behaviour
 
     public override void Update()
     {
-        if (Input.GetKeyDown(BackKey)) Invoke(nameof(NextBtnAction), ButtonActionDelay);
+        if (BackKey.Pressed()) State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
+        var hit = SpriteButton.Released();
+        if (SpriteButton.Is(hit, NextBtn.Name)) NextBtnHit(hit.gameObject);
+        if (TextureButton.Pressed(ContinueBtnTex.Texture)) ContinueBtnTexPressed();
     }
 
-    private const int BackKey = 101;
-
-    /// <summary>The sprite NEXT was hit (on release): press feedback, click, then the routing half a second later.</summary>
-    public void NextBtnHit()
+    /// <summary>The sprite NEXT was hit (on release): punch the hit object, click, then the routing half a second later.</summary>
+    public void NextBtnHit(GameObject? hit = null)
     {
         if (!NextBtn.Visible) return;
-        // punch-scale of NextBtn (0.1, 0.1 over 0.5 s) goes here once tweens land
+        if (hit != null) ButtonPunch.Punch(hit);
         ResultSounds.Play(ResultSounds.ButtonActionSound);
-        Invoke(nameof(NextBtnAction), ButtonActionDelay);
+        State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
     }
 
     /// <summary>The Continue texture was pressed; it works only once the reveal has shown it.</summary>
@@ -288,7 +289,7 @@ public sealed class LevelComplete : Behaviour
     {
         if (!ContinueBtnTex.Visible || !isActiveAndEnabled) return;
         ResultSounds.Play(ResultSounds.ButtonActionSound);
-        Invoke(nameof(NextBtnAction), ButtonActionDelay);
+        State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
     }
 
     /// <summary>Routes on: mission list, region map, level selection or a bonus level through the relay.</summary>

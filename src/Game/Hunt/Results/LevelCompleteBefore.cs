@@ -76,7 +76,11 @@ public sealed class LevelCompleteBefore : Behaviour
         PopUpText1.Visible = true;
     }
 
-    public override void Update() => SlideElapsed += Time.deltaTime;
+    public override void Update()
+    {
+        SlideElapsed += Time.deltaTime;
+        if (TextureButton.Pressed(ContinueBtn.Texture)) ContinueBtnPressed();
+    }
 
     /// <summary>The Continue texture was pressed: on to the level-complete screen at once.</summary>
     public void ContinueBtnPressed()

@@ -70,6 +70,8 @@ public sealed class LevelFail : Behaviour
     {
         NextSlideElapsed += Time.deltaTime;
         ShowTotals();
+        var hit = SpriteButton.Released();
+        if (SpriteButton.Is(hit, NextBtn.Name)) NextBtnHit(hit.gameObject);
     }
 
     private void ShowTotals()
@@ -80,12 +82,12 @@ public sealed class LevelFail : Behaviour
     }
 
     /// <summary>The sprite NEXT was hit (on release): press feedback, click, then the routing half a second later.</summary>
-    public void NextBtnHit()
+    public void NextBtnHit(GameObject? hit = null)
     {
         if (!NextBtn.Visible) return;
-        // punch-scale of NextBtn (0.1, 0.1 over 0.5 s) goes here once tweens land
+        if (hit != null) ButtonPunch.Punch(hit);
         ResultSounds.Play(ResultSounds.ButtonActionSound);
-        Invoke(nameof(NextBtnAction), ButtonActionDelay);
+        State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
     }
 
     /// <summary>Back to the level selection once region 1's five missions are won, else to region 1's mission list.</summary>
