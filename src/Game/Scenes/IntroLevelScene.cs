@@ -31,8 +31,6 @@ public static class IntroLevelScene
         // The guide brings its own zoom and shoot buttons; the regular ones would take no touch anyway.
         rig.Shoot.Show(false);
         rig.Zoom.Show(false);
-        // A kill shot crawls before it flies: the rifle's bullets must live long enough to reach the animal.
-        foreach (var g in rig.Holder.Guns) g.LifeTimeBullet = MathF.Max(g.LifeTimeBullet, HuntAnimals.BulletLifetime);
         HuntCombat.AddToScene();
         PlaceGazelle();
         return BuildGuide(hud.transform, rig);

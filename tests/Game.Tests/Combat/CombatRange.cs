@@ -84,7 +84,16 @@ public sealed class CombatRange : IDisposable
         return go.GetComponent<AS_Bullet>()!;
     }
 
-    public static Vector3 Centre(GameObject? part) => part!.transform.position;
+    /// <summary>A point of the body zone below the lungs, so the look-ahead's line meets the body alone.</summary>
+    public static Vector3 BelowLungs(AnimalParts p)
+    {
+        var body = p.Body!.GetComponent<BoxCollider>()!.bounds;
+        var lungs = p.Lungs!.GetComponent<BoxCollider>()!.bounds;
+        return new Vector3(body.center.X, (body.min.Y + MathF.Max(body.min.Y, lungs.min.Y)) / 2f, body.center.Z);
+    }
+
+    /// <summary>The middle of a zone's box.</summary>
+    public static Vector3 Centre(GameObject? part) => part!.GetComponent<BoxCollider>()!.bounds.center;
 
     public void Dispose() => Driver.Dispose();
 }

@@ -23,9 +23,10 @@ public class KillShotTests
     {
         using var r = CombatRange.Start(killTarget: toHit);
         r.Manager.NoOFAnimalsDead = dead;
-        var a = r.Animal(AnimalKind.Buffalo, 0, 60, hp);
+        // Side on for a body shot, so neither head nor lungs lie on the line.
+        var a = r.Animal(AnimalKind.Buffalo, 0, 60, hp, facing: aim == Aim.Body ? 90f : null);
         if (aim == Aim.Lungs) a.parts.Body!.GetComponent<BoxCollider>()!.enabled = false;
-        var target = aim switch { Aim.Body => CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.4f, 0), Aim.Head => CombatRange.Centre(a.parts.Head), _ => CombatRange.Centre(a.parts.Lungs) };
+        var target = aim switch { Aim.Body => CombatRange.BelowLungs(a.parts), Aim.Head => CombatRange.Centre(a.parts.Head), _ => CombatRange.Centre(a.parts.Lungs) };
         var bullet = r.FireAt(target);
         r.Driver.Step(); // the bullet starts and looks ahead
 
@@ -63,7 +64,7 @@ public class KillShotTests
         using var r = CombatRange.Start();
         var a = r.Animal(AnimalKind.Zebra, 0, 70, 100);
         var other = r.Animal(AnimalKind.Zebra, 20, 70);
-        var bullet = r.FireAt(CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.3f, 0));
+        var bullet = r.FireAt(CombatRange.BelowLungs(a.parts));
         var start = bullet.transform.position;
         r.Driver.Step();
         Assert.True(bullet.FinalShotHit);
@@ -129,7 +130,7 @@ public class KillShotTests
     {
         using var r = CombatRange.Start(actionCamera: false);
         var a = r.Animal(AnimalKind.Zebra, 0, 40, 100);
-        var bullet = r.FireAt(CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.3f, 0));
+        var bullet = r.FireAt(CombatRange.BelowLungs(a.parts));
         Assert.True(r.Driver.StepUntil(() => bullet == null, 900));
         Assert.Equal(0, PrefsStore.GetInt(PrefKeys.MakeSlowCanStop));
         Assert.True(a.status!.AnimalisDead);
@@ -145,7 +146,7 @@ public class KillShotTests
         tree.transform.position = new Vector3(0, 1f, 30);
         tree.AddComponent<BoxCollider>().size = new Vector3(1, 4, 1);
         r.Driver.Step();
-        var bullet = r.FireAt(CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.3f, 0));
+        var bullet = r.FireAt(CombatRange.BelowLungs(a.parts));
         r.Driver.Step();
         Assert.True(bullet.FinalShotHit); // the look-ahead sees through the tree
         Assert.True(r.Driver.StepUntilScene("LevelFail", 900));
@@ -168,7 +169,7 @@ public class KillShotTests
             rock.AddComponent<BoxCollider>().size = new Vector3(1, 4, 1);
             r.Driver.Step();
         }
-        var bullet = r.FireAt(CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.3f, 0));
+        var bullet = r.FireAt(CombatRange.BelowLungs(a.parts));
         if (how == Loss.Lifetime) EngineObject.Destroy(bullet.gameObject, 1.5f);
         Assert.True(r.Driver.StepUntilScene("LevelFail", 900));
         Assert.True(r.Driver.LogContains(KillShotWatch.MissLog));
@@ -180,7 +181,7 @@ public class KillShotTests
     {
         using var r = CombatRange.Start();
         var a = r.Animal(AnimalKind.Zebra, 0, 60, 100);
-        r.FireAt(CombatRange.Centre(a.parts.Body) - new Vector3(0, 0.3f, 0));
+        r.FireAt(CombatRange.BelowLungs(a.parts));
         r.Driver.Step(10);
         SceneManager.LoadScene("Elsewhere");
         r.Driver.Step(5);

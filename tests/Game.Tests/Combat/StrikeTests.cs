@@ -60,7 +60,7 @@ public class StrikeTests
 
         // More health than a strike, aimed low past the lungs: the look-ahead makes no kill shot of it.
         b.status!.hp = 150;
-        var low = CombatRange.Centre(b.parts.Body) - new Vector3(0, 0.28f, 0);
+        var low = CombatRange.BelowLungs(b.parts);
         r.FireAt(low);
         r.Driver.Step(3);
         Assert.Equal(50, b.status.hp);

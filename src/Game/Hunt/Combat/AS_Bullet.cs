@@ -317,7 +317,8 @@ public sealed class AS_Bullet : Behaviour
 
     public void UnfreezeMeNew2()
     {
-        CombatFx.SetEnabled(TralObject, "TrailRenderer", true);
+        var trail = TralObject == null ? null : TralObject.GetComponent<BulletTrail>();
+        if (trail != null) trail.enabled = true;
         CombatFx.SetMotionBlur(ActinCam, false);
         if (body != null) body.velocity = transform.forward * 20f;
     }

@@ -180,6 +180,7 @@ public sealed class AS_ActionCamera : Behaviour
         var cam = go.AddComponent<Camera>();
         cam.enabled = false;
         cam.nearClipPlane = 0.05f;
+        go.AddComponent<MotionBlur>().enabled = false;
         var ac = go.AddComponent<AS_ActionCamera>();
         var preset = go.AddComponent<AP_BulletFollowPreset>();
         ac.ActionPresets = [preset];

@@ -12,6 +12,11 @@ public sealed class MakeAnimalTexoff : Behaviour
 {
     public const string LungShotTask = "LungShot";
 
+    /// <summary>The see-through look: a pale blue glass.</summary>
+    public static readonly Material DefaultTransparent = new(new Color(0.55f, 0.75f, 1f, 0.28f), "xray") { transparent = true, fog = false };
+
+    public Material? NormalAnimalTex;
+    public Material? AnimalTransparentTex;
     public GameObject? Animal;
     public GameObject? ColliderObj, HeadCollider, LungsCollider, Lungs;
     public string TaskForThelevel = "";
@@ -46,11 +51,26 @@ public sealed class MakeAnimalTexoff : Behaviour
         if (PrefsStore.GetInt(PrefKeys.ForTheFinalLungShot) == 2) Show(false);
     }
 
+    private readonly Dictionary<MeshRenderer, Material?> normal = new();
+
     private void Show(bool xray)
     {
+        if (Transparent == xray) return;
         Transparent = xray;
         Lungs?.SetActive(xray);
-        CombatFx.SetXRay(Animal, xray);
+        if (Animal == null) return;
+        // Each part keeps its own look to come back to; the lungs stay as they are.
+        foreach (var r in Animal.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (Lungs != null && r.transform.IsChildOf(Lungs.transform)) continue;
+            if (xray)
+            {
+                normal[r] = r.sharedMaterial;
+                r.sharedMaterial = AnimalTransparentTex ?? DefaultTransparent;
+            }
+            else r.sharedMaterial = normal.TryGetValue(r, out var m) ? m : NormalAnimalTex ?? r.sharedMaterial;
+        }
+        if (!xray) normal.Clear();
     }
 }
 

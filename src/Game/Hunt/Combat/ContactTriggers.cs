@@ -22,15 +22,17 @@ public static class Contact
     }
 
     /// <summary>
-    /// A trigger sphere on the player (or a protected animal) for the contact triggers. It sits on the
-    /// "Ignore Raycast" layer so bullets, which start inside it, never strike it.
+    /// A trigger sphere for a contact trigger, on a child "Contact" of the player (or a protected animal) that
+    /// carries the trigger behaviour <typeparamref name="T"/>. The child sits on the "Ignore Raycast" layer
+    /// so bullets, which start inside the player's sphere, never strike it.
     /// </summary>
-    public static SphereCollider AddTrigger(GameObject on, float radius)
+    public static T AddTrigger<T>(GameObject on, float radius) where T : Behaviour, new()
     {
-        var s = on.AddComponent<SphereCollider>();
+        var go = new GameObject("Contact", on.transform) { layer = 2 };
+        var s = go.AddComponent<SphereCollider>();
         s.radius = radius;
         s.isTrigger = true;
-        return s;
+        return go.AddComponent<T>();
     }
 }
 

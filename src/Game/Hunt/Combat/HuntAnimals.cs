@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Scenes;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
@@ -9,7 +10,20 @@ namespace Scopebound.Game.Hunt;
 /// head tagged "Head", lungs tagged "Lungs"; any may be missing), the animator driven by "CurrentAnim" and the
 /// navigation agent.
 /// </summary>
-public sealed record AnimalParts(GameObject Root, GameObject? Body, GameObject? Head, GameObject? Lungs, Animator? Animator, NavMeshAgent? Agent);
+public sealed record AnimalParts(GameObject Root, GameObject? Body, GameObject? Head, GameObject? Lungs, Animator? Animator, NavMeshAgent? Agent)
+{
+    /// <summary>Further body zones (a neck); they take a body strike.</summary>
+    public IReadOnlyList<GameObject> MoreBody { get; init; } = [];
+    /// <summary>What the x-ray view shows of the lungs (hidden otherwise).</summary>
+    public GameObject? LungsView { get; init; }
+
+    /// <summary>The parts of a model built by <see cref="AnimalModels"/>.</summary>
+    public static AnimalParts Of(AnimalRig rig) => new(rig.gameObject, rig.Body, rig.Head, rig.Lungs, rig.Animator, rig.Agent)
+    {
+        MoreBody = rig.Zones.Where(z => z.Kind == ZoneKind.Body && z.Object != rig.Body).Select(z => z.Object).ToArray(),
+        LungsView = rig.LungsMesh,
+    };
+}
 
 /// <summary>The part an animal plays in a layout (the names match <see cref="LayoutAnimal.Role"/>).</summary>
 public static class AnimalRole
@@ -26,8 +40,10 @@ public static class HuntAnimals
     public const string BodyEffect = "Blood", GroundEffect = "Dust";
     public const string PlayerName = "Player";
 
-    /// <summary>Builds the model of a kind. Set by the animal models; a test may put its own rig here.</summary>
-    public static Func<AnimalKind, AnimalParts>? Models;
+    /// <summary>Builds the model of a kind (a test may put its own rig here).</summary>
+    public static Func<AnimalKind, AnimalParts> Models = DefaultModels;
+
+    public static AnimalParts DefaultModels(AnimalKind kind) => AnimalParts.Of(AnimalModels.Build(kind).GetComponent<AnimalRig>()!);
 
     /// <summary>Seconds in an animal's first wait, its alarm delay and its walk/idle base.</summary>
     public const int TimeToMove = 0, WaitBase = 4;
@@ -44,7 +60,6 @@ public static class HuntAnimals
     public static void Register()
     {
         BulletTemplate.Register();
-        if (Models == null) return;
         foreach (AnimalKind kind in Enum.GetValues<AnimalKind>())
         {
             var k = kind;
@@ -95,10 +110,10 @@ public static class HuntAnimals
     public static float GroundHeight(Vector3 p) =>
         Physics.Raycast(new Vector3(p.X, p.Y + 500f, p.Z), Vec.Down, out var hit, 1000f) ? hit.point.Y : 0f;
 
-    /// <summary>A model of the kind with the behaviours of its role. Without models a plain placeholder rig is used.</summary>
+    /// <summary>A model of the kind with the behaviours of its role.</summary>
     public static AnimalParts Build(AnimalKind kind, string role, MissionSpec? mission)
     {
-        var parts = Models != null ? Models(kind) : Placeholder(kind);
+        var parts = Models(kind);
         Attach(parts, kind, role, mission);
         return parts;
     }
@@ -127,6 +142,7 @@ public static class HuntAnimals
             status.hitsound = SoundBank.Get("hit");
             if (root.GetComponent<AudioSource>() == null) root.AddComponent<AudioSource>();
             Zone<Hit_Body>(parts.Body, root);
+            foreach (var extra in parts.MoreBody) Zone<Hit_Body>(extra, root);
             Zone<Hit_Head>(parts.Head, root);
             Zone<Hit_Lungs>(parts.Lungs, root);
             if (facts.IsPredator && parts.Body != null && parts.Body.tag != "Enemy") parts.Body.tag = "Enemy";
@@ -136,8 +152,7 @@ public static class HuntAnimals
             // The protected animal has no hit zones: its parts are left out of every cast.
             foreach (var c in root.GetComponentsInChildren<PhysicsCollider>(true)) c.gameObject.layer = 2;
             root.layer = 2;
-            Contact.AddTrigger(root, 1.2f);
-            root.AddComponent<DeadAnim>().SheepAnimator = parts.Animator;
+            Contact.AddTrigger<DeadAnim>(root, 1.2f).SheepAnimator = parts.Animator;
         }
     }
 
@@ -147,29 +162,6 @@ public static class HuntAnimals
         var z = part.AddComponent<T>();
         z.RootObject = root;
         z.ParticleHit = z.ParticleHit1 = BodyEffect;
-    }
-
-    /// <summary>A plain box animal: body, head and lungs in proportion to the kind's size. Every zone is a box,
-    /// so the death (which turns box colliders off) takes them all out of the casts.</summary>
-    public static AnimalParts Placeholder(AnimalKind kind)
-    {
-        float s = AnimalKinds.Facts(kind).Size switch { SizeClass.Small => 0.7f, SizeClass.Medium => 1f, SizeClass.Large => 1.4f, _ => 2f };
-        var root = new GameObject(kind.ToString());
-        var pivot = new GameObject("Body", root.transform);
-        pivot.transform.localPosition = new Vector3(0, 1f * s, 0);
-        var body = pivot.AddComponent<BoxCollider>();
-        body.size = new Vector3(0.6f, 0.7f, 1.4f) * s;
-        var head = new GameObject("Head", pivot.transform) { tag = "Head" };
-        head.transform.localPosition = new Vector3(0, 0.35f * s, 0.85f * s);
-        head.AddComponent<BoxCollider>().size = new Vector3(0.4f, 0.4f, 0.45f) * s;
-        var lungs = new GameObject("Lungs", pivot.transform) { tag = "Lungs" };
-        lungs.transform.localPosition = new Vector3(0, 0.05f * s, 0.35f * s);
-        lungs.AddComponent<BoxCollider>().size = new Vector3(0.36f, 0.36f, 0.4f) * s;
-        var animator = root.AddComponent<Animator>();
-        animator.runtimeAnimatorController = AnimatorController.IntegerSwitch(Enemy.CurrentAnim, 0.2f,
-            ("Idle", null), ("Walk", null), ("Run", null), ("Dead", null), ("Hit", null));
-        var agent = root.AddComponent<NavMeshAgent>();
-        return new AnimalParts(root, pivot, head, lungs, animator, agent);
     }
 }
 
@@ -234,7 +226,8 @@ public sealed class HuntAnimal : Behaviour
             x.Animal = gameObject;
             x.ColliderObj = Parts.Body;
             x.HeadCollider = Parts.Head;
-            x.LungsCollider = x.Lungs = Parts.Lungs;
+            x.LungsCollider = Parts.Lungs;
+            x.Lungs = Parts.LungsView ?? Parts.Lungs;
             x.TaskForThelevel = mission.TaskForThelevel;
             var player = GameObject.Find(HuntAnimals.PlayerName);
             var holder = player == null ? null : player.GetComponent<GunHanddle>();

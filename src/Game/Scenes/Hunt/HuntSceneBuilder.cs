@@ -67,6 +67,7 @@ public static class HuntSceneBuilder
         if (setup != null) setup.Levels = layouts.ToArray();
 
         BuildMissionPanel(hud.transform, buttons, level);
+        HuntCombat.AddToScene();
         return new HuntSceneParts(player, gm, cam, holder, level, setup, layouts, land);
     }
 
@@ -180,6 +181,7 @@ public static class HuntSceneBuilder
         anim.playAutomatically = false;
         var gun = go.AddComponent<Gun>();
         gun.ZoomFOVLists = ZoomFovs(60f);
+        gun.LifeTimeBullet = HuntAnimals.BulletLifetime;
         gun.ZoomTex = scope;
         gun.CrosshairImg = crosshair;
         gun.GunViewGun = new GameObject("GunViewGun", go.transform);
