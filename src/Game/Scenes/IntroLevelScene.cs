@@ -13,8 +13,8 @@ public static class IntroLevelScene
 {
     public const string SceneName = "IntroLevel";
 
-    /// <summary>The gazelle: 70 m out, a little to the right so the first swipe finds it, standing side-on.</summary>
-    public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 21.6f, 66.6f, 108f);
+    /// <summary>The gazelle: 40 m out (near enough to be seen before the zoom), 20 degrees to the right so the first swipe finds it, side-on.</summary>
+    public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 13.7f, 37.6f, 110f);
 
     public static void Register() => SceneManager.Register(SceneName, () => Build());
 
