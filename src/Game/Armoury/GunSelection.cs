@@ -233,7 +233,7 @@ public sealed class GunSelection : RifleScreen
                 if (FreeGiftClaimedImg != null)
                 {
                     FreeGiftClaimedImg.SetActive(true);
-                    StartCoroutine(SpringScale(FreeGiftClaimedImg.transform, FreeGiftClaimedScale, 0.5f));
+                    SpringScale(FreeGiftClaimedImg, FreeGiftClaimedScale, 0.5f);
                 }
                 Invoke(nameof(FreeGiftBtnAction), FreeGiftDelay);
                 break;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Collections;
 using Scopebound.Engine;
 using Scopebound.Game.State;
 
@@ -55,6 +54,16 @@ public abstract class RifleScreen : Behaviour
     public int LabelFontSize => Screen.width / LabelFontDivisor;
     public int CountDownFontSize => Screen.width / CountDownFontDivisor;
 
+    /// <summary>The rifle screen open now (its views read its fade), or null.</summary>
+    public static RifleScreen? Active { get; private set; }
+
+    public override void Awake() => Active = this;
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(Active, this)) Active = null;
+    }
+
     /// <summary>Text before the energy countdown; each screen has its own.</summary>
     protected abstract string CountDownPrefix { get; }
 
@@ -106,18 +115,7 @@ public abstract class RifleScreen : Behaviour
     protected void WatchVideo()
     {
         ArmouryServices.RequestRewardedVideo(VideoPlacement);
-        StartCoroutine(Fade(0.4f, 1f));
-    }
-
-    private IEnumerator Fade(float to, float seconds)
-    {
-        float from = ScreenAlpha, t = 0f;
-        while (t < seconds)
-        {
-            t += Time.deltaTime;
-            ScreenAlpha = Mathx.Lerp(from, to, t / seconds);
-            yield return null;
-        }
+        Tween.ValueTo(gameObject, ScreenAlpha, 0.4f, a => ScreenAlpha = a, new TweenArgs { time = 1f, ease = Ease.Linear });
     }
 
     // ---- showcase ----
@@ -169,14 +167,11 @@ public abstract class RifleScreen : Behaviour
 
     // ---- feedback ----
 
-    public static readonly Vector3 PunchAmount = new(0.1f, 0.1f, 0f);
-    public const float PunchSeconds = 0.5f;
-
     /// <summary>A sprite button's press feedback: a punch of its scale.</summary>
     protected void Punch(string spriteName)
     {
         var go = SpriteNamed(spriteName);
-        if (go != null) StartCoroutine(PunchScale(go.transform));
+        if (go != null) ButtonPunch.Punch(go);
     }
 
     /// <summary>The click sound, when sounds are on ("SoundOn" 0).</summary>
@@ -186,38 +181,9 @@ public abstract class RifleScreen : Behaviour
         else ButtonPunch.Click();
     }
 
-    private readonly Dictionary<Transform, Vector3> restScales = new();
-
-    private IEnumerator PunchScale(Transform t)
-    {
-        if (!restScales.TryGetValue(t, out var rest)) restScales[t] = rest = t.localScale;
-        float time = 0f;
-        while (time < PunchSeconds)
-        {
-            time += Time.deltaTime;
-            float k = Mathx.Clamp01(time / PunchSeconds);
-            // A few shrinking swings around the rest scale.
-            t.localScale = rest + PunchAmount * (MathF.Sin(k * MathF.PI * 4f) * (1f - k));
-            yield return null;
-        }
-        t.localScale = rest;
-    }
-
     /// <summary>Scales toward a target with a springy overshoot.</summary>
-    protected IEnumerator SpringScale(Transform t, Vector3 target, float seconds)
-    {
-        var from = t.localScale;
-        float time = 0f;
-        while (time < seconds)
-        {
-            time += Time.deltaTime;
-            float k = Mathx.Clamp01(time / seconds);
-            float s = 1f - MathF.Exp(-6f * k) * MathF.Cos(k * MathF.PI * 3f);
-            t.localScale = Vector3.Lerp(from, target, k >= 1f ? 1f : s);
-            yield return null;
-        }
-        t.localScale = target;
-    }
+    protected static void SpringScale(GameObject go, Vector3 target, float seconds) =>
+        Tween.ScaleTo(go, target, new TweenArgs { time = seconds, ease = Ease.Spring });
 
     // ---- slide-in ----
 
@@ -229,22 +195,11 @@ public abstract class RifleScreen : Behaviour
     protected void SlideIn(Vector3 modelTarget)
     {
         foreach (var g in new[] { FooterGroup, HeaderGroup, UpperBarGroup })
-            if (g != null) StartCoroutine(MoveTo(g, Vector3.Zero, GroupSlideSeconds));
-        if (ModelGroup != null) StartCoroutine(MoveTo(ModelGroup, modelTarget, ModelSlideSeconds));
+            if (g != null) MoveTo(g, Vector3.Zero, GroupSlideSeconds);
+        if (ModelGroup != null) MoveTo(ModelGroup, modelTarget, ModelSlideSeconds);
     }
 
-    private static IEnumerator MoveTo(Transform t, Vector3 xy, float seconds)
-    {
-        var from = t.localPosition;
-        var to = new Vector3(xy.X, xy.Y, from.Z);
-        float time = 0f;
-        while (time < seconds)
-        {
-            time += Time.deltaTime;
-            float k = Mathx.Clamp01(time / seconds);
-            t.localPosition = Vector3.Lerp(from, to, k * k * k);
-            yield return null;
-        }
-        t.localPosition = to;
-    }
+    private static void MoveTo(Transform t, Vector3 xy, float seconds) =>
+        Tween.MoveTo(t.gameObject, new Vector3(xy.X, xy.Y, t.localPosition.Z),
+            new TweenArgs { time = seconds, ease = Ease.EaseInCubic, isLocal = true });
 }

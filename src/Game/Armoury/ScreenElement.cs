@@ -61,49 +61,34 @@ public sealed class ScreenElement : Behaviour
     }
 
     private static int nextOrder;
+
+    /// <summary>The order the next element will get.</summary>
+    public static int NextOrder => nextOrder;
 }
 
 /// <summary>
-/// The press tests of the menu screens. The defaults test the elements' rectangles; a drawing layer with its
-/// own hit tests may replace them.
+/// The press tests of the menu screens, through the GUI layer: a texture element is pressed when its screen
+/// picture's hit test holds; the sprite hit is the 2D cast of the pointer through the main camera (the
+/// front-most box). Tests may replace them.
 /// </summary>
 public static class ScreenHits
 {
     /// <summary>Does the point (pixels, origin bottom left) lie on the texture? Shown or not: the screens test that themselves.</summary>
     public static Func<GameObject, Vector2, bool> TextureContains { get; set; } = DefaultTextureContains;
 
-    /// <summary>The sprite object hit at the point, or null: the topmost sprite that is active in the hierarchy.</summary>
+    /// <summary>The sprite object hit at the point, or null: the front-most box that is active in the hierarchy.</summary>
     public static Func<Vector2, GameObject?> SpriteAt { get; set; } = DefaultSpriteAt;
 
     public static bool DefaultTextureContains(GameObject texture, Vector2 point)
     {
-        var e = texture.GetComponent<ScreenElement>();
-        return e != null && e.ScreenRect.Contains(point);
+        var t = texture.GetComponent<GuiTexture>();
+        return t != null && t.HitTest(point);
     }
 
     public static GameObject? DefaultSpriteAt(Vector2 point)
     {
-        ScreenElement? best = null;
-        foreach (var e in Runtime.AllComponents<ScreenElement>())
-        {
-            if (e.Kind != ElementKind.Sprite || !e.gameObject.activeInHierarchy || !e.ScreenRect.Contains(point)) continue;
-            if (best == null || e.Order > best.Order) best = e;
-        }
-        return best == null ? null : best.gameObject;
-    }
-
-    private static bool resolverAdded;
-
-    /// <summary>Lets the test driver tap elements by name (at the centre of their rectangle).</summary>
-    public static void AddDriverResolver()
-    {
-        if (resolverAdded) return;
-        resolverAdded = true;
-        GameDriver.ScreenPointResolvers.Add(go =>
-        {
-            var e = go.GetComponent<ScreenElement>();
-            return e == null ? null : e.ScreenRect.center;
-        });
+        var hit = State.SpriteButton.Cast(point);
+        return hit ? hit.gameObject : null;
     }
 
     internal static void Reset()
