@@ -25,5 +25,6 @@ public static class GameSetup
         Mode1LevelSelectionScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
+        IntroLevelScene.Register();
     }
 }

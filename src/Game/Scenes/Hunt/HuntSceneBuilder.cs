@@ -16,6 +16,20 @@ public sealed record HuntSceneParts(
     IReadOnlyList<GameObject> Layouts,
     GameObject Landscape);
 
+/// <summary>The player rig and in-hunt screen that every hunting scene shares.</summary>
+public sealed record HuntRig(
+    GameObject Player,
+    GameManagerMode1 Manager,
+    Camera Camera,
+    GunHanddle Holder,
+    FPSInputController Input,
+    vSliderRam Slider,
+    GameObject Buttons,
+    HudElement Shoot,
+    HudElement Zoom,
+    HudElement Pause,
+    HudElement Black);
+
 /// <summary>
 /// Builds a hunting scene from the mission table: landscape, player rig with the nine rifles, the in-hunt
 /// screen, the mission panel and one layout per mission under the level object. Every mode's scene uses it
@@ -40,7 +54,30 @@ public static class HuntSceneBuilder
         var table = MissionTable.For(mode);
         var land = BuildLandscape(landscape ?? table.Landscape);
         var hud = new GameObject("HUD");
+        var rig = BuildRig(hud.transform);
+        var (player, cam, camGo, holder, gm) = (rig.Player, rig.Camera, rig.Camera.gameObject, rig.Holder, rig.Manager);
+        var (buttons, shoot, zoom, pause, black) = (rig.Buttons, rig.Shoot, rig.Zoom, rig.Pause, rig.Black);
 
+        // The level object: set-up and layouts, hidden until Hunt.
+        var level = new GameObject("Level");
+        var layouts = new List<GameObject>();
+        foreach (var m in table.Missions)
+            layouts.Add(BuildLayout(level.transform, m, camGo, black, shoot, zoom, pause, gm));
+        var setup = AddSetup(level, mode);
+        if (setup != null) setup.Levels = layouts.ToArray();
+
+        BuildMissionPanel(hud.transform, buttons, level);
+        HuntCombat.AddToScene();
+        return new HuntSceneParts(player, gm, cam, holder, level, setup, layouts, land);
+    }
+
+    /// <summary>
+    /// The player rig and the in-hunt screen under <paramref name="hud"/>: "Player" with the level manager, the
+    /// rifle holder and its nine rifles, the controls and the camera motor; the buttons, the zoom slider, the
+    /// scope overlays, the crosshair, the pause panel and the black fade.
+    /// </summary>
+    public static HuntRig BuildRig(Transform hud)
+    {
         // The rig: "Player" holds the managers; the camera (hidden during the intro) holds the rifles.
         var player = new GameObject("Player") { tag = GameManagerMode1.PlayerTag };
         player.transform.position = Vector3.Zero;
@@ -57,7 +94,7 @@ public static class HuntSceneBuilder
         touch.mainAim = aim;
         touch.FpsCamera = cam;
 
-        var buttons = new GameObject("ButtonsObj", hud.transform);
+        var buttons = new GameObject("ButtonsObj", hud);
         var shoot = HudElement.Create("Shoot", buttons.transform, 1150f / 1280f, 150f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
         var zoom = HudElement.Create("Zoom", buttons.transform, 1150f / 1280f, 385f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
         var pause = HudElement.Create("PauseBtn", buttons.transform, 62f / 1280f, 738f / 800f, 85, 85, 10, Art.IconButton(85, IconKind.Pause, ButtonStyle.Secondary));
@@ -65,7 +102,7 @@ public static class HuntSceneBuilder
         player.AddComponent<TimeLeftLabel>().Label = time;
         pause.Show(false);
 
-        var crosshair = HudElement.Create("Crosshair", hud.transform, 0.5f, 0.5f, 48, 48, 3, ScopePictures.Crosshair());
+        var crosshair = HudElement.Create("Crosshair", hud, 0.5f, 0.5f, 48, 48, 3, ScopePictures.Crosshair());
         crosshair.Show(false);
 
         var holder = player.AddComponent<GunHanddle>();
@@ -73,7 +110,7 @@ public static class HuntSceneBuilder
         var guns = new Gun[RifleCount];
         for (int i = 0; i < RifleCount; i++)
         {
-            var scope = HudElement.Create(i == 0 ? "ZoomTex" : "ZoomTex" + i, hud.transform, 0.5f, 0.5f, 1280, 800, 2, ScopePictures.For(i));
+            var scope = HudElement.Create(i == 0 ? "ZoomTex" : "ZoomTex" + i, hud, 0.5f, 0.5f, 1280, 800, 2, ScopePictures.For(i));
             scope.Show(false);
             guns[i] = BuildRifle(camGo.transform, i, scope, crosshair);
         }
@@ -91,22 +128,12 @@ public static class HuntSceneBuilder
         input.Zoom = zoom;
 
         var gm = player.AddComponent<GameManagerMode1>();
-        BuildPausePanel(hud.transform, gm, pause);
+        BuildPausePanel(hud, gm, pause);
 
-        var black = HudElement.Create("BlackImage", hud.transform, 0.5f, 0.5f, 1280, 800, 40, Art.Solid(Color.Black));
+        var black = HudElement.Create("BlackImage", hud, 0.5f, 0.5f, 1280, 800, 40, Art.Solid(Color.Black));
         black.color = new Color(1, 1, 1, 0f);
 
-        // The level object: set-up and layouts, hidden until Hunt.
-        var level = new GameObject("Level");
-        var layouts = new List<GameObject>();
-        foreach (var m in table.Missions)
-            layouts.Add(BuildLayout(level.transform, m, camGo, black, shoot, zoom, pause, gm));
-        var setup = AddSetup(level, mode);
-        if (setup != null) setup.Levels = layouts.ToArray();
-
-        BuildMissionPanel(hud.transform, buttons, level);
-        HuntCombat.AddToScene();
-        return new HuntSceneParts(player, gm, cam, holder, level, setup, layouts, land);
+        return new HuntRig(player, gm, cam, holder, input, slider, buttons, shoot, zoom, pause, black);
     }
 
     /// <summary>The set-up class of a mode ("TigerZone" has none and shows what it holds).</summary>
@@ -125,7 +152,8 @@ public static class HuntSceneBuilder
         _ => null,
     };
 
-    private static GameObject BuildLandscape(Landscape kind)
+    /// <summary>A landscape kind under "Landscape": its dresser's content, or placeholder cover tagged "scene".</summary>
+    public static GameObject BuildLandscape(Landscape kind)
     {
         var root = new GameObject("Landscape");
         if (LandscapeDressers.TryGetValue(kind, out var dress)) dress(root.transform);

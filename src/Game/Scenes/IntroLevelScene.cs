@@ -1,0 +1,115 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.Hunt;
+
+namespace Scopebound.Game.Scenes;
+
+/// <summary>
+/// The guided first hunt: the savanna, the player rig with the intro rifle, one gazelle, and the guide's
+/// panels, pictures and buttons. The level manager is there for the hit zones, the bullet and the animal's
+/// health to read, but switched off: nothing books a mission here, the guide ends the hunt itself.
+/// </summary>
+public static class IntroLevelScene
+{
+    public const string SceneName = "IntroLevel";
+
+    /// <summary>The gazelle: 40 m out (near enough to be seen before the zoom), 20 degrees to the right so the first swipe finds it, side-on.</summary>
+    public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 13.7f, 37.6f, 110f);
+
+    public static void Register() => SceneManager.Register(SceneName, () => Build());
+
+    public static IntroScript Build()
+    {
+        HuntSceneBuilder.BuildLandscape(Landscape.Savanna);
+        var hud = new GameObject("HUD");
+        var rig = HuntSceneBuilder.BuildRig(hud.transform);
+        rig.Manager.NoOFAnimalsToHit = 1;
+        rig.Manager.enabled = false;
+        // Its start, which would hide the pause panel, never runs; the guide has no pause.
+        rig.Manager.ExitObj?.SetActive(false);
+        rig.Manager.PauseObj?.SetActive(false);
+        // The guide brings its own zoom and shoot buttons; the regular ones would take no touch anyway.
+        rig.Shoot.Show(false);
+        rig.Zoom.Show(false);
+        HuntCombat.AddToScene();
+        PlaceGazelle();
+        return BuildGuide(hud.transform, rig);
+    }
+
+    private static void PlaceGazelle()
+    {
+        var root = new GameObject("Animals");
+        var kind = Gazelle.Kind;
+        var parts = HuntAnimals.Models != null ? HuntAnimals.Models(kind) : PartsOf(AnimalModels.Build(kind));
+        HuntAnimals.Attach(parts, kind, AnimalRole.Hunted, null);
+        var go = parts.Root;
+        go.name = "Gazelle";
+        go.tag = HuntSceneBuilder.AnimalTag;
+        go.transform.SetParent(root.transform, false);
+        var at = new Vector3(Gazelle.X, 0f, Gazelle.Z);
+        go.transform.position = new Vector3(at.X, HuntAnimals.GroundHeight(at), at.Z);
+        go.transform.rotation = Rot.Euler(0f, Gazelle.Facing, 0f);
+        var la = go.GetComponent<LayoutAnimal>() ?? go.AddComponent<LayoutAnimal>();
+        la.Placement = Gazelle;
+        la.Role = AnimalRole.Hunted;
+    }
+
+    /// <summary>What the animal's behaviours need of a built model.</summary>
+    private static AnimalParts PartsOf(GameObject model)
+    {
+        var rig = model.GetComponent<AnimalRig>()!;
+        return new AnimalParts(model, rig.Body, rig.Head, rig.Lungs, rig.Animator, rig.Agent);
+    }
+
+    // Positions are on the 1280 by 800 design page, y up; the panels' text sits under their title band.
+    private static HudElement Element(Transform parent, string name, float x, float y, float w, float h, float depth, Texture picture) =>
+        HudElement.Create(name, parent, x / HudElement.PageWidth, y / HudElement.PageHeight, w, h, depth, picture);
+
+    private static HudElement Text(Transform parent, string name, float x, float y) =>
+        HudElement.Label(name, parent, x / HudElement.PageWidth, y / HudElement.PageHeight, "", 1280 / IntroScript.FontDivisor, 33);
+
+    private static HudElement Pointer(HudElement e, Vector2 travel, float rate, bool swing)
+    {
+        var p = e.gameObject.AddComponent<HelpPointer>();
+        p.Travel = travel;
+        p.Rate = rate;
+        p.Swing = swing;
+        return e;
+    }
+
+    private static IntroScript BuildGuide(Transform hud, HuntRig rig)
+    {
+        var t = new GameObject("IntroObj", hud).transform;
+        const float panel = 30, picture = 34, button = 30;
+        var go = new GameObject("IntroScript");
+        var s = go.AddComponent<IntroScript>();
+        s.gunHanddle = rig.Holder;
+        s.Gun = rig.Holder.Guns[0].gameObject;
+        s.Hands = rig.Holder.Guns[0].GunViewHands;
+
+        s.KillDeerTex = Element(t, "KillDeerTex", 640, 460, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "YOUR FIRST HUNT"));
+        s.KillDeerText = Text(t, "KillDeerText", 640, 433);
+        s.NextBtn = Element(t, "NextBtn", 640, 250, 280, 84, button, Art.Button(280, 84, "NEXT", ButtonStyle.Primary, IconKind.Play));
+
+        s.TouchHelp = Element(t, "TouchHelp", 640, 640, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "LOOK AROUND"));
+        s.TouchHelpText = Text(t, "TouchHelpText", 640, 613);
+        s.SwipeTex = Pointer(Element(t, "SwipeTex", 640, 300, 116, 152, picture, IntroPictures.Swipe()), new Vector2(90, 0), 0.6f, true);
+
+        s.ZoomHelp = Element(t, "ZoomHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
+        s.ZoomHelpText = Text(t, "ZoomHelpText", 600, 638);
+        s.ZoomBtn = Element(t, "ZoomBtn", 1150, 385, 200, 200, button, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
+        s.ZoomTex = Pointer(Element(t, "ZoomTexHelp", 1150, 570, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+
+        s.SliderBtn = rig.Slider.SliderThumb;
+        s.SliderBg = rig.Slider.SliderBG;
+        s.SliderHelp = Element(t, "SliderHelp", 700, 650, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
+        s.SliderHelpText = Text(t, "SliderHelpText", 700, 623);
+        s.SlideTex = Pointer(Element(t, "SlideTex", 300, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
+
+        s.ShootHelp = Element(t, "ShootHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
+        s.ShootHelpText = Text(t, "ShootHelpText", 600, 638);
+        s.ShootBtn = Element(t, "ShootBtn", 1150, 150, 200, 200, button, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
+        s.ShootTex = Pointer(Element(t, "ShootTexHelp", 1150, 335, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+        return s;
+    }
+}

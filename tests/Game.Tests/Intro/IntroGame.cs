@@ -1,0 +1,124 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.Hunt;
+using Scopebound.Game.Scenes;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Tests.Intro;
+
+/// <summary>
+/// The real game entered at the guided mission from the first-run defaults, with helpers that play it as a
+/// player would: taps on what is shown and swipes that turn the view toward the gazelle.
+/// </summary>
+public sealed class IntroGame : IDisposable
+{
+    public GameDriver D { get; }
+
+    private IntroGame(GameDriver d) => D = d;
+
+    /// <summary>Starts on a bench scene with the first-run defaults, sets the keys, then enters "IntroLevel".</summary>
+    public static IntroGame Start(int introDone = 0, Action? before = null)
+    {
+        var d = GameDriver.Start(() =>
+        {
+            GameSetup.Register();
+            SceneManager.Register("Bench", PrefsSchema.ApplyFirstRunDefaults);
+        }, new GameDriverOptions { FirstScene = "Bench", Seed = 3 });
+        d.Step();
+        PrefsStore.SetInt(PrefKeys.IntroLevelIsDone, introDone);
+        before?.Invoke();
+        SceneManager.LoadScene(IntroLevelScene.SceneName);
+        d.Step();
+        Assert.Equal(IntroLevelScene.SceneName, d.SceneName);
+        d.Step();
+        return new IntroGame(d);
+    }
+
+    public IntroScript Script => D.FindComponent<IntroScript>() ?? throw new InvalidOperationException("no guide");
+    public GunHanddle Holder => GameObject.Find("Player")!.GetComponent<GunHanddle>()!;
+    public Gun IntroRifle => Holder.Guns[0];
+    public Camera Camera => GameObject.Find("Player/Main Camera")!.GetComponent<Camera>()!;
+    public GameObject Gazelle => GameObject.Find("Animals/Gazelle")!;
+    public int Shots => PrefsStore.GetInt(PrefKeys.NofBulletsHiTTotally);
+
+    public static bool Shown(HudElement? e) => e != null && e.Shown;
+
+    public void Tap(HudElement e) => D.Tap(e.ScreenRect.center);
+
+    /// <summary>Next, then the press that ends the swipe step, then the 1 s pause: the zoom help is up.</summary>
+    public void ToZoomStep()
+    {
+        Tap(Script.NextBtn!);
+        D.StepSeconds(IntroScript.NextDelay + 0.05f);
+        D.Tap(Screen.width * 0.4f, Screen.height * 0.5f);
+        D.StepSeconds(IntroScript.ZoomHelpDelay + 0.05f);
+    }
+
+    public void ToShootStep()
+    {
+        ToZoomStep();
+        Tap(Script.ZoomBtn!);
+        Tap(Script.SliderBtn!);
+    }
+
+    /// <summary>Where the camera should point to strike the gazelle's body.</summary>
+    public Vector3 BodyCentre
+    {
+        get
+        {
+            var box = Gazelle.GetComponentsInChildren<BoxCollider>().First(b => b.GetComponent<Hit_Body>() != null);
+            return box.transform.TransformPoint(box.center);
+        }
+    }
+
+    /// <summary>Yaw and pitch (degrees) from the camera's forward to a point: positive right and up.</summary>
+    public (float yaw, float pitch) AimError(Vector3 point)
+    {
+        var t = Camera.transform;
+        Vector3 to = Vector3.Normalize(point - t.position), f = t.forward;
+        float yaw = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(f.X, f.Z)) * Mathx.Rad2Deg;
+        if (yaw > 180) yaw -= 360;
+        if (yaw < -180) yaw += 360;
+        float pitch = (MathF.Asin(to.Y) - MathF.Asin(f.Y)) * Mathx.Rad2Deg;
+        return (yaw, pitch);
+    }
+
+    /// <summary>
+    /// Swipes from the middle of the screen, steering the finger frame by frame until the view points at the
+    /// gazelle's body within the tolerance. The aim target moves only with a sideways movement, so every step
+    /// keeps a little of it.
+    /// </summary>
+    public bool SwipeOnto(float tolerance, int maxFrames = 900)
+    {
+        var at = new Vector2(Screen.width * 0.5f, Screen.height * 0.45f);
+        D.PointerDown(at);
+        D.Step();
+        bool zoomed = IntroRifle.Zooming;
+        for (int i = 0; i < maxFrames; i++)
+        {
+            var (yaw, pitch) = AimError(BodyCentre);
+            if (MathF.Abs(yaw) < tolerance && MathF.Abs(pitch) < tolerance) break;
+            float gain = zoomed ? 30f : 4f;
+            float dx = Math.Clamp(yaw * gain, -12f, 12f);
+            if (MathF.Abs(dx) < 0.6f) dx = (i % 2 == 0 ? 0.6f : -0.6f);
+            float dy = Math.Clamp(pitch * gain * 2f, -12f, 12f);
+            at += new Vector2(dx, dy);
+            // Keep the finger on the screen: lift and put it down again in the middle.
+            if (at.X < 200 || at.X > Screen.width - 260 || at.Y < 60 || at.Y > Screen.height - 60)
+            {
+                D.PointerUp();
+                D.Step();
+                at = new Vector2(Screen.width * 0.5f, Screen.height * 0.45f);
+                D.PointerDown(at);
+            }
+            else D.PointerMove(at);
+            D.Step();
+        }
+        D.PointerUp();
+        D.Step();
+        var e = AimError(BodyCentre);
+        return MathF.Abs(e.yaw) < tolerance * 2 && MathF.Abs(e.pitch) < tolerance * 2;
+    }
+
+    public void Dispose() => D.Dispose();
+}
