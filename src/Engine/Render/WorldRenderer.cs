@@ -450,32 +450,21 @@ internal static unsafe class WorldRenderer
         transparent.Clear();
         var cam = v.cam;
         int mask = cam.cullingMask;
-        float far = cam.farClipPlane, near = cam.nearClipPlane;
-        float ty = MathF.Tan(Mathx.Clamp(cam.fieldOfView, 0.1f, 179f) * 0.5f * Mathx.Deg2Rad), tx = ty * aspect;
-        float ky = MathF.Sqrt(1 + ty * ty), kx = MathF.Sqrt(1 + tx * tx);
-        float oh = cam.orthographicSize, ow = oh * aspect;
         bool bent = CurvedWorldController.Active is { } cw && (cw.xBend != 0 || cw.yBend != 0);
+        var cull = CullView.For(cam, aspect, distanceOnly: bent);
         foreach (var r in renderers)
         {
             if ((mask & (1 << r.gameObject.layer)) == 0) continue;
             var mesh = r.GetComponent<MeshFilter>()?.mesh;
             if (mesh == null || mesh.triangles.Length == 0) continue;
             var model = r.transform.localToWorldMatrix;
-            var (lc, lr) = MeshBounds.Sphere(mesh);
-            Vector3 wc = Vector3.Transform(lc, model);
-            float rad = lr * MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(), MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
-            Vector3 c = Vector3.Transform(wc, v.toCam);
-            // A bent world moves things on screen; only cull by distance then.
-            if (c.Z + rad < near || c.Z - rad > far) continue;
-            if (!bent)
-            {
-                if (cam.orthographic)
-                {
-                    if (MathF.Abs(c.X) - rad > ow || MathF.Abs(c.Y) - rad > oh) continue;
-                }
-                else if ((MathF.Abs(c.X) - c.Z * tx) / kx > rad || (MathF.Abs(c.Y) - c.Z * ty) / ky > rad) continue;
-            }
-            var item = new Item { r = r, mesh = mesh, model = model, dist = c.Z, highlight = repl != null && repl.IsHighlighted(r.gameObject) };
+            var (mn, mx) = MeshBounds.Box(mesh);
+            var (wc, we) = Culling.WorldBox(mn, mx, model);
+            int pick = Culling.Decide(cull, wc, we, r.drawDistance, r.farMesh != null ? r.farDistance : 0f);
+            if (pick == Culling.Skip) continue;
+            if (pick == Culling.Far && r.farMesh!.triangles.Length > 0) mesh = r.farMesh;
+            float depth = Vector3.Dot(wc - v.pos, v.fwd);
+            var item = new Item { r = r, mesh = mesh, model = model, dist = depth, highlight = repl != null && repl.IsHighlighted(r.gameObject) };
             if (r.sharedMaterial!.transparent) transparent.Add(item); else opaque.Add(item);
         }
     }
