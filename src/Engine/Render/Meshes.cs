@@ -211,30 +211,25 @@ public static class Meshes
     /// The same ground cut into tiles × tiles meshes (all in the terrain's own space), so a camera draws
     /// only the tiles it sees: give each its own child object under the terrain.
     /// </summary>
-    public static Mesh[] TerrainTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160)
-    {
-        int cells = Math.Min(data.resolution - 1, Math.Max(1, maxCells));
-        tiles = Math.Clamp(tiles, 1, cells);
-        var list = new List<Mesh>();
-        for (int tz = 0; tz < tiles; tz++)
-            for (int tx = 0; tx < tiles; tx++)
-                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles));
-        return list.ToArray();
-    }
+    public static Mesh[] TerrainTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160) =>
+        Tiles(data, tiles, palette, maxCells, 1);
 
     /// <summary>
     /// Coarse stand-ins for <see cref="TerrainTiles"/> with the same split: every <paramref name="step"/>-th
     /// grid line, with a skirt hanging from the tile's edges so no gap opens against a finer neighbour.
     /// Give them to the tiles' renderers as <c>farMesh</c>.
     /// </summary>
-    public static Mesh[] TerrainFarTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160, int step = 4)
+    public static Mesh[] TerrainFarTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160, int step = 4) =>
+        Tiles(data, tiles, palette, maxCells, Math.Max(1, step));
+
+    private static Mesh[] Tiles(TerrainData data, int tiles, TerrainPalette? palette, int maxCells, int step)
     {
         int cells = Math.Min(data.resolution - 1, Math.Max(1, maxCells));
         tiles = Math.Clamp(tiles, 1, cells);
         var list = new List<Mesh>();
         for (int tz = 0; tz < tiles; tz++)
             for (int tx = 0; tx < tiles; tx++)
-                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles, Math.Max(1, step)));
+                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles, step));
         return list.ToArray();
     }
 
