@@ -20,6 +20,10 @@ public static class HuntScene
         public Vector3 LookAt = new(0, 2f, 0f);
         public bool Batch = true;
         public int TerrainCells = 160;
+        /// <summary>Tiles per side: small enough that a scope's narrow view skips most of them.</summary>
+        public int TerrainTiles = 10;
+        /// <summary>Seen-distance beyond which a tile shows its coarse stand-in (0 = never).</summary>
+        public float TerrainFarDistance = 150f;
     }
 
     public static TerrainData MakeTerrain(float size, int resolution = 161)
@@ -48,9 +52,15 @@ public static class HuntScene
         var ground = new GameObject("Terrain");
         ground.tag = "scene";
         ground.transform.position = new Vector3(-s.Size / 2, 0, -s.Size / 2);
-        var tiles = Meshes.TerrainTiles(terrainData, 6, s.Snowy ? TerrainPalette.Snowy : TerrainPalette.Savanna, s.TerrainCells);
+        var palette = s.Snowy ? TerrainPalette.Snowy : TerrainPalette.Savanna;
+        var tiles = Meshes.TerrainTiles(terrainData, s.TerrainTiles, palette, s.TerrainCells);
+        var far = s.TerrainFarDistance > 0 ? Meshes.TerrainFarTiles(terrainData, s.TerrainTiles, palette, s.TerrainCells) : null;
         for (int i = 0; i < tiles.Length; i++)
-            ModelBuilder.AddRenderer(new GameObject("Tile" + i) { transform = { parent = ground.transform, localPosition = Vector3.Zero } }, tiles[i], Material.VertexColored);
+        {
+            var r = ModelBuilder.AddRenderer(new GameObject("Tile" + i) { transform = { parent = ground.transform, localPosition = Vector3.Zero } }, tiles[i], Material.VertexColored);
+            r.farMesh = far?[i];
+            r.farDistance = s.TerrainFarDistance;
+        }
         float H(float x, float z) => terrainData.SampleHeight(x + s.Size / 2, z + s.Size / 2);
 
         var scenery = new GameObject("Scenery");

@@ -28,6 +28,8 @@ public static class Program
             if (Environment.GetEnvironmentVariable("BENCH_NOANIMALS") != null) { s.Animals = 0; s.Agents = 0; }
             if (Environment.GetEnvironmentVariable("BENCH_NOSCENERY") != null) { s.Trees = 0; s.Rocks = 0; }
             if (Environment.GetEnvironmentVariable("BENCH_CELLS") is { } cells) s.TerrainCells = int.Parse(cells);
+            if (Environment.GetEnvironmentVariable("BENCH_TILES") is { } tiles) s.TerrainTiles = int.Parse(tiles);
+            if (Environment.GetEnvironmentVariable("BENCH_TERRAINFAR") is { } tfar) s.TerrainFarDistance = float.Parse(tfar, System.Globalization.CultureInfo.InvariantCulture);
             var (animals, agents) = HuntScene.Build(s);
             if (Environment.GetEnvironmentVariable("BENCH_NOSKY") != null) Camera.main!.clearFlags = CameraClearFlags.SolidColor;
             var m = new GameObject("Mover").AddComponent<Mover>();
@@ -92,6 +94,8 @@ public static class Program
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         int ww = int.TryParse(Environment.GetEnvironmentVariable("BENCH_W"), out int bw) ? bw : 1280;
+        // The game's window asks for 4x multisampling; BENCH_MSAA=1 measures with it.
+        if (Environment.GetEnvironmentVariable("BENCH_MSAA") == "1") Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(ww, ww * 5 / 8, "Scopebound bench");
         Runtime.Backend = new Backend();
         try

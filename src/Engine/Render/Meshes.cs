@@ -211,18 +211,29 @@ public static class Meshes
     /// The same ground cut into tiles × tiles meshes (all in the terrain's own space), so a camera draws
     /// only the tiles it sees: give each its own child object under the terrain.
     /// </summary>
-    public static Mesh[] TerrainTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160)
+    public static Mesh[] TerrainTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160) =>
+        Tiles(data, tiles, palette, maxCells, 1);
+
+    /// <summary>
+    /// Coarse stand-ins for <see cref="TerrainTiles"/> with the same split: every <paramref name="step"/>-th
+    /// grid line, with a skirt hanging from the tile's edges so no gap opens against a finer neighbour.
+    /// Give them to the tiles' renderers as <c>farMesh</c>.
+    /// </summary>
+    public static Mesh[] TerrainFarTiles(TerrainData data, int tiles, TerrainPalette? palette = null, int maxCells = 160, int step = 4) =>
+        Tiles(data, tiles, palette, maxCells, Math.Max(1, step));
+
+    private static Mesh[] Tiles(TerrainData data, int tiles, TerrainPalette? palette, int maxCells, int step)
     {
         int cells = Math.Min(data.resolution - 1, Math.Max(1, maxCells));
         tiles = Math.Clamp(tiles, 1, cells);
         var list = new List<Mesh>();
         for (int tz = 0; tz < tiles; tz++)
             for (int tx = 0; tx < tiles; tx++)
-                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles));
+                list.Add(TerrainTile(data, palette ?? TerrainPalette.Savanna, cells, tx * cells / tiles, tz * cells / tiles, (tx + 1) * cells / tiles, (tz + 1) * cells / tiles, step));
         return list.ToArray();
     }
 
-    private static Mesh TerrainTile(TerrainData data, TerrainPalette p, int cells, int x0, int z0, int x1, int z1)
+    private static Mesh TerrainTile(TerrainData data, TerrainPalette p, int cells, int x0, int z0, int x1, int z1, int step = 1)
     {
         float sx = data.size.X / cells, sz = data.size.Z / cells;
         var b = new MeshBuilder();
@@ -231,12 +242,15 @@ public static class Meshes
             float px = x * sx, pz = z * sz;
             return new Vector3(px, data.SampleHeight(px, pz), pz);
         }
-        for (int z = z0; z < Math.Min(z1, cells); z++)
-            for (int x = x0; x < Math.Min(x1, cells); x++)
+        x1 = Math.Min(x1, cells);
+        z1 = Math.Min(z1, cells);
+        for (int z = z0; z < z1; z += step)
+            for (int xi = x0; xi < x1; xi += step)
             {
-                Vector3 a = At(x, z), bb = At(x, z + 1), c = At(x + 1, z + 1), d = At(x + 1, z);
+                int x = xi, zn = Math.Min(z + step, z1), xn = Math.Min(x + step, x1);
+                Vector3 a = At(x, z), bb = At(x, zn), c = At(xn, zn), d = At(xn, z);
                 // Alternate the diagonal so the facets do not line up into stripes.
-                if (((x + z) & 1) == 0)
+                if ((((x + z) / step) & 1) == 0)
                 {
                     TerrainTri(b, a, bb, c, p, data);
                     TerrainTri(b, a, c, d, p, data);
@@ -247,6 +261,30 @@ public static class Meshes
                     TerrainTri(b, bb, c, d, p, data);
                 }
             }
+        if (step > 1)
+        {
+            // Skirts: two-sided strips down from the coarse edges, deeper than the detail they drop.
+            float drop = MathF.Max(1f, data.size.Y * 0.08f);
+            Color col = p.slope;
+            void Skirt(Vector3 u, Vector3 w)
+            {
+                Vector3 ud = u - new Vector3(0, drop, 0), wd = w - new Vector3(0, drop, 0);
+                b.Quad(u, w, wd, ud, col);
+                b.Quad(u, ud, wd, w, col);
+            }
+            for (int x = x0; x < x1; x += step)
+            {
+                int xn = Math.Min(x + step, x1);
+                Skirt(At(x, z0), At(xn, z0));
+                Skirt(At(x, z1), At(xn, z1));
+            }
+            for (int z = z0; z < z1; z += step)
+            {
+                int zn = Math.Min(z + step, z1);
+                Skirt(At(x0, z), At(x0, zn));
+                Skirt(At(x1, z), At(x1, zn));
+            }
+        }
         return b.ToMesh("terrain");
     }
 

@@ -62,14 +62,16 @@ public sealed class ModelBuilder
 /// <summary>
 /// Merges the meshes of static scenery under a root into a few large meshes, one per material and area
 /// cell, so hundreds of trees and rocks cost a handful of draws. The originals keep their objects
-/// (colliders, tags) but stop drawing. Call once the scenery is placed; moving it afterwards does not move the picture.
+/// (colliders, tags) but stop drawing. Renderers with different draw or far distances go to separate
+/// meshes that keep those distances (a far mesh is merged from the originals' far meshes), so each cell
+/// is culled and coarsened on its own. Call once the scenery is placed; moving it afterwards does not move the picture.
 /// </summary>
 public static class StaticBatch
 {
     /// <summary>Combines the root's active, enabled mesh renderers; returns the number of merged meshes made.</summary>
     public static int Combine(GameObject root, float cellSize = 100f)
     {
-        var groups = new Dictionary<(Material, int, int), MeshBuilder>();
+        var groups = new Dictionary<(Material, int, int, float, float), (MeshBuilder near, MeshBuilder? far)>();
         Matrix4x4.Invert(root.transform.localToWorldMatrix, out var toRoot);
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>())
         {
@@ -77,18 +79,24 @@ public static class StaticBatch
             var mesh = r.GetComponent<MeshFilter>()?.mesh;
             if (mesh == null || mesh.vertices.Length == 0) continue;
             Vector3 p = r.transform.position;
-            var key = (r.sharedMaterial, (int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize));
-            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new MeshBuilder();
-            b.Append(mesh, r.transform.localToWorldMatrix * toRoot, Color.White);
+            float farDistance = r.farMesh != null ? r.farDistance : 0f;
+            var key = (r.sharedMaterial, (int)MathF.Floor(p.X / cellSize), (int)MathF.Floor(p.Z / cellSize), r.drawDistance, farDistance);
+            if (!groups.TryGetValue(key, out var b)) groups[key] = b = (new MeshBuilder(), farDistance > 0f ? new MeshBuilder() : null);
+            var toBatch = r.transform.localToWorldMatrix * toRoot;
+            b.near.Append(mesh, toBatch, Color.White);
+            b.far?.Append(r.farMesh ?? mesh, toBatch, Color.White);
             r.enabled = false;
         }
         int n = 0;
-        foreach (var ((mat, cx, cz), b) in groups)
+        foreach (var ((mat, cx, cz, drawDistance, farDistance), b) in groups)
         {
             var go = new GameObject("Batch " + cx + "," + cz + " " + mat.name);
             go.layer = root.layer;
             go.transform.SetParent(root.transform, false);
-            ModelBuilder.AddRenderer(go, b.ToMesh("batch"), mat);
+            var br = ModelBuilder.AddRenderer(go, b.near.ToMesh("batch"), mat);
+            br.drawDistance = drawDistance;
+            br.farMesh = b.far?.ToMesh("batch far");
+            br.farDistance = farDistance;
             n++;
         }
         return n;

@@ -37,20 +37,33 @@ public static class Props
         return go;
     }
 
+    // Seen-distances (metres at the reference fov, so a scope keeps them further): small things stop
+    // drawing where they shrink to a few pixels; trees swap to a coarse stand-in and stay to the horizon.
+    public const float GrassDistance = 170f, BushDistance = 240f, RockDistance = 300f, TreeFarDistance = 110f;
+
+    private static GameObject Limit(GameObject go, float drawDistance, Mesh? far = null, float farDistance = 0f)
+    {
+        var r = go.GetComponent<MeshRenderer>()!;
+        r.drawDistance = drawDistance;
+        r.farMesh = far;
+        r.farDistance = farDistance;
+        return go;
+    }
+
     public static GameObject AcaciaTree(Vector3 position, float yaw = 0f, float scale = 1f, int variant = 0, Transform? parent = null) =>
-        Place("AcaciaTree", AcaciaMesh(variant), position, yaw, scale, parent);
+        Limit(Place("AcaciaTree", AcaciaMesh(variant), position, yaw, scale, parent), 0f, AcaciaFarMesh(variant), TreeFarDistance);
 
     public static GameObject PineTree(Vector3 position, float yaw = 0f, float scale = 1f, bool snowy = false, int variant = 0, Transform? parent = null) =>
-        Place(snowy ? "SnowPine" : "PineTree", PineMesh(variant, snowy), position, yaw, scale, parent);
+        Limit(Place(snowy ? "SnowPine" : "PineTree", PineMesh(variant, snowy), position, yaw, scale, parent), 0f, PineFarMesh(variant, snowy), TreeFarDistance);
 
     public static GameObject Bush(Vector3 position, float yaw = 0f, float scale = 1f, int variant = 0, Transform? parent = null) =>
-        Place("Bush", BushMesh(variant), position, yaw, scale, parent);
+        Limit(Place("Bush", BushMesh(variant), position, yaw, scale, parent), BushDistance);
 
     public static GameObject Rock(Vector3 position, float yaw = 0f, float scale = 1f, int variant = 0, Transform? parent = null) =>
-        Place("Rock", RockMesh(variant), position, yaw, scale, parent);
+        Limit(Place("Rock", RockMesh(variant), position, yaw, scale, parent), RockDistance);
 
     public static GameObject GrassPatch(Vector3 position, float yaw = 0f, float scale = 1f, int variant = 0, Transform? parent = null) =>
-        Place("Grass", GrassMesh(variant), position, yaw, scale, parent);
+        Limit(Place("Grass", GrassMesh(variant), position, yaw, scale, parent), GrassDistance);
 
     public static GameObject Hut(Vector3 position, float yaw = 0f, float scale = 1f, Transform? parent = null) =>
         Place("Hut", HutMesh(), position, yaw, scale, parent);
@@ -112,6 +125,35 @@ public static class Props
         Meshes.AddIcosphere(top, Vector3.Zero, new Vector3(2.6f, 0.6f, 2.4f), Color.White, variant, 0.2f);
         b.Append(top.ToMesh("top"), crown + new Vector3(0, 0.35f, 0), Quaternion.Identity, Vector3.One, Shade(AcaciaLeaf, 1.08f));
         return b.ToMesh("acacia");
+    });
+
+    /// <summary>The acacia from afar: a four-sided trunk under one flat crown, same size and colours.</summary>
+    public static Mesh AcaciaFarMesh(int variant = 0) => Cached("acaciafar" + Math.Abs(variant % Variants), () =>
+    {
+        var b = new MeshBuilder();
+        float lean = 6f + variant * 4f;
+        b.Append(Meshes.Cylinder(0.28f, 0.16f, 3.2f, 4), Vector3.Zero, Rot.Euler(lean, 0, 0), Vector3.One, Bark);
+        Vector3 crown = Vector3.Transform(new Vector3(0, 3.1f, 0), Rot.Euler(lean, 0, 0)) + new Vector3(0, 1.55f, 0);
+        var top = new MeshBuilder();
+        Meshes.AddIcosphere(top, Vector3.Zero, new Vector3(3.4f, 0.75f, 3.2f), Color.White, variant, 0.2f);
+        b.Append(top.ToMesh("top"), crown, Quaternion.Identity, Vector3.One, Shade(AcaciaLeaf, 0.98f));
+        return b.ToMesh("acaciafar");
+    });
+
+    /// <summary>The pine from afar: the three tiers as six-sided cones without a trunk below the first.</summary>
+    public static Mesh PineFarMesh(int variant = 0, bool snowy = false) => Cached("pinefar" + Math.Abs(variant % Variants) + snowy, () =>
+    {
+        var b = new MeshBuilder();
+        b.Append(Meshes.Cylinder(0.22f, 0.16f, 1.6f, 3), Vector3.Zero, Quaternion.Identity, Vector3.One, Bark);
+        float y = 1.1f, r = 1.9f + variant * 0.15f, hgt = 2.6f;
+        for (int i = 0; i < 3; i++)
+        {
+            b.Append(Meshes.Cone(r, hgt, 5), new Vector3(0, y, 0), Rot.Euler(0, i * 22.5f, 0), Vector3.One, snowy && i == 2 ? SnowWhite : Shade(PineLeaf, 0.9f + 0.08f * i));
+            y += hgt * 0.55f;
+            r *= 0.72f;
+            hgt *= 0.85f;
+        }
+        return b.ToMesh(snowy ? "snowpinefar" : "pinefar");
     });
 
     /// <summary>Three stacked cones on a short trunk; the snowy kind has white caps on each tier.</summary>

@@ -54,6 +54,13 @@ public sealed class MeshRenderer : Behaviour, IColored
     /// <summary>Drawn after the ordinary surfaces of its kind (higher later); for overlays such as the held rifle.</summary>
     public int sortingOrder { get; set; }
 
+    /// <summary>Not drawn beyond this many metres as seen at the reference fov (a scope sees further); 0 = always.</summary>
+    public float drawDistance { get; set; }
+
+    /// <summary>A coarse stand-in drawn instead of the mesh beyond <see cref="farDistance"/> (same distance rule).</summary>
+    public Mesh? farMesh { get; set; }
+    public float farDistance { get; set; }
+
     /// <summary>World-space bounding sphere of the mesh (centre, radius); zero for no mesh.</summary>
     public (Vector3 center, float radius) WorldBounds()
     {
@@ -78,28 +85,44 @@ public sealed class MeshRenderer : Behaviour, IColored
 /// <summary>Cached bounding spheres of meshes (recomputed when a mesh changes).</summary>
 public static class MeshBounds
 {
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Box> cache = new();
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Mesh, Entry> cache = new();
 
-    private sealed class Box
+    private sealed class Entry
     {
         public int version = -1;
         public Vector3 center;
         public float radius;
+        public Vector3 min, max;
+    }
+
+    /// <summary>The mesh's local box (min, max).</summary>
+    public static (Vector3 min, Vector3 max) Box(Mesh mesh)
+    {
+        var b = Get(mesh);
+        return (b.min, b.max);
     }
 
     public static (Vector3 center, float radius) Sphere(Mesh mesh)
+    {
+        var b = Get(mesh);
+        return (b.center, b.radius);
+    }
+
+    private static Entry Get(Mesh mesh)
     {
         var b = cache.GetOrCreateValue(mesh);
         if (b.version != mesh.Version)
         {
             var (mn, mx) = mesh.Bounds();
+            b.min = mn;
+            b.max = mx;
             b.center = (mn + mx) * 0.5f;
             float r2 = 0f;
             foreach (var v in mesh.vertices) r2 = MathF.Max(r2, Vector3.DistanceSquared(v, b.center));
             b.radius = MathF.Sqrt(r2);
             b.version = mesh.Version;
         }
-        return (b.center, b.radius);
+        return b;
     }
 }
 

@@ -95,6 +95,70 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>
+    /// The ordinary lit look with the light and fog worked out per vertex: the same picture for flat-shaded
+    /// low-poly faces, and far less work per pixel for a software rasteriser. One-sided, lit mode only.
+    /// </summary>
+    public const string LitFastVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 viewProj;
+        uniform vec3 camPos;
+        uniform vec3 camRight;
+        uniform vec3 camUp;
+        uniform vec3 camFwd;
+        uniform vec4 bend;
+        uniform vec4 uvTransform;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec4 fogColor;
+        uniform vec2 fogRange;
+        uniform vec4 flags;
+        out vec2 fragUV;
+        out vec4 fragColor;
+        out vec4 fragLight;       // rgb light, a fog amount
+        void main()
+        {
+            vec4 w = matModel * vec4(vertexPosition, 1.0);
+            float z = dot(w.xyz - camPos, camFwd);
+            float zx = max(0.0, z - bend.z);
+            float zy = max(0.0, z - bend.w);
+            w.xyz += camRight * (bend.x * zx * zx * 0.001) + camUp * (bend.y * zy * zy * 0.001);
+            vec3 n = normalize(mat3(matNormal) * vertexNormal);
+            vec3 light = vec3(1.0);
+            if (flags.x < 0.5) light = ambient * (0.78 + 0.22 * n.y) + lightColor * max(dot(n, -lightDir), 0.0);
+            float f = 0.0;
+            if (fogColor.a > 0.5 && flags.w > 0.5)
+                f = clamp((length(w.xyz - camPos) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            fragLight = vec4(light, f);
+            fragUV = vertexTexCoord * uvTransform.zw + uvTransform.xy;
+            fragColor = vertexColor;
+            gl_Position = viewProj * w;
+        }
+        """;
+
+    public const string LitFastFragment = """
+        #version 330
+        in vec2 fragUV;
+        in vec4 fragColor;
+        in vec4 fragLight;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec4 fogColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragUV) * colDiffuse * fragColor;
+            finalColor = vec4(mix(base.rgb * fragLight.rgb, fogColor.rgb, fragLight.a), base.a);
+        }
+        """;
+
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -106,7 +170,8 @@ internal static class ShaderSources
         void main()
         {
             ray = camFwd + camRight * vertexPosition.x * tanHalf.x + camUp * vertexPosition.y * tanHalf.y;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            // On the far plane: drawn after the opaque meshes, it only fills what they left open.
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 

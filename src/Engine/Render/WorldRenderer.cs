@@ -40,12 +40,12 @@ internal static unsafe class WorldRenderer
 
     private static bool ready;
     private static int generation;
-    private static RlShader lit, sky;
+    private static RlShader lit, fast, sky;
     private static RlMaterial rlMat;
     private static Texture2D white, dot;
     private static readonly List<GpuMesh> uploaded = new();
     private static readonly Dictionary<MotionBlur, BlurTargets> blurs = new();
-    private static readonly Dictionary<string, int> litLocs = new(), skyLocs = new();
+    private static readonly Dictionary<string, int> litLocs = new(), fastLocs = new(), skyLocs = new();
     private static bool glClearMissing;
 
     [DllImport("libGL.so.1", EntryPoint = "glClear")]
@@ -54,6 +54,7 @@ internal static unsafe class WorldRenderer
     private static void Init()
     {
         lit = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        fast = Raylib.LoadShaderFromMemory(ShaderSources.LitFastVertex, ShaderSources.LitFastFragment);
         sky = Raylib.LoadShaderFromMemory(ShaderSources.SkyVertex, ShaderSources.SkyFragment);
         rlMat = Raylib.LoadMaterialDefault();
         rlMat.Shader = lit;
@@ -63,6 +64,7 @@ internal static unsafe class WorldRenderer
         Raylib.UnloadImage(img);
         Raylib.SetTextureFilter(dot, TextureFilter.Bilinear);
         litLocs.Clear();
+        fastLocs.Clear();
         skyLocs.Clear();
         if (!ready && generation == 0) RaylibHost.WindowClosing += Unload;
         ready = true;
@@ -82,6 +84,7 @@ internal static unsafe class WorldRenderer
         blurs.Clear();
         Raylib.UnloadTexture(dot);
         Raylib.UnloadShader(lit);
+        Raylib.UnloadShader(fast);
         Raylib.UnloadShader(sky);
         ready = false;
         generation++;
@@ -291,13 +294,14 @@ internal static unsafe class WorldRenderer
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(vx, vy, vw, vh);
         Rlgl.Viewport(vx, vy, vw, vh);
+        bool skyAfter = false;
         var skybox = cam.GetComponent<Skybox>();
         if (skybox != null && !skybox.isActiveAndEnabled) skybox = null;
         switch (cam.clearFlags)
         {
             case CameraClearFlags.Skybox when !cam.orthographic:
                 ClearDepth();
-                DrawSky(view, vw / (float)vh, skybox, night);
+                skyAfter = true;
                 break;
             case CameraClearFlags.Skybox:
             case CameraClearFlags.SolidColor:
@@ -327,6 +331,7 @@ internal static unsafe class WorldRenderer
             // Highlighted parts first and solid, then every body as a see-through shell over them.
             foreach (var it in opaque) if (it.highlight) DrawItem(it, 2f, repl.highlightColor);
             foreach (var it in transparent) if (it.highlight) DrawItem(it, 2f, repl.highlightColor);
+            if (skyAfter) DrawSky(view, aspect, skybox, night);
             var bodies = opaque.Concat(transparent).Where(i => !i.highlight).OrderByDescending(i => i.dist).ToList();
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthMask();
@@ -340,6 +345,7 @@ internal static unsafe class WorldRenderer
             float mode = night ? 3f : 0f;
             opaque.Sort((a, b) => a.r.sortingOrder != b.r.sortingOrder ? a.r.sortingOrder.CompareTo(b.r.sortingOrder) : a.dist.CompareTo(b.dist));
             foreach (var it in opaque) DrawItem(it, mode, default);
+            if (skyAfter) DrawSky(view, aspect, skybox, night);
             transparent.Sort((a, b) => a.r.sortingOrder != b.r.sortingOrder ? a.r.sortingOrder.CompareTo(b.r.sortingOrder) : b.dist.CompareTo(a.dist));
             Rlgl.DisableDepthMask();
             foreach (var it in transparent) DrawItem(it, mode, default);
@@ -394,25 +400,31 @@ internal static unsafe class WorldRenderer
 
     private static void SetCameraUniforms(in View v, Matrix4x4 viewProj, bool night)
     {
-        int l = Loc(lit, litLocs, "viewProj");
-        if (l >= 0) Raylib.SetShaderValueMatrix(lit, l, Matrix4x4.Transpose(viewProj));
-        Set(lit, litLocs, "camPos", v.pos);
-        Set(lit, litLocs, "camRight", v.right);
-        Set(lit, litLocs, "camUp", v.up);
-        Set(lit, litLocs, "camFwd", v.fwd);
+        SetCameraUniforms(lit, litLocs, v, viewProj);
+        SetCameraUniforms(fast, fastLocs, v, viewProj);
+        _ = night;
+    }
+
+    private static void SetCameraUniforms(RlShader sh, Dictionary<string, int> locs, in View v, Matrix4x4 viewProj)
+    {
+        int l = Loc(sh, locs, "viewProj");
+        if (l >= 0) Raylib.SetShaderValueMatrix(sh, l, Matrix4x4.Transpose(viewProj));
+        Set(sh, locs, "camPos", v.pos);
+        Set(sh, locs, "camRight", v.right);
+        Set(sh, locs, "camUp", v.up);
+        Set(sh, locs, "camFwd", v.fwd);
         var cw = CurvedWorldController.Active;
-        Set(lit, litLocs, "bend", cw == null ? Vector4.Zero : new Vector4(cw.xBend, cw.yBend, cw.xBias, cw.yBias));
+        Set(sh, locs, "bend", cw == null ? Vector4.Zero : new Vector4(cw.xBend, cw.yBend, cw.xBias, cw.yBias));
         var light = Light.Main;
         Vector3 dir = light != null ? light.transform.forward : Vec.Down;
         Vector3 col = light != null ? Rgb(light.color) * light.intensity : Vector3.Zero;
-        Set(lit, litLocs, "lightDir", dir);
-        Set(lit, litLocs, "lightColor", col);
-        Set(lit, litLocs, "ambient", Rgb(RenderSettings.ambientLight));
+        Set(sh, locs, "lightDir", dir);
+        Set(sh, locs, "lightColor", col);
+        Set(sh, locs, "ambient", Rgb(RenderSettings.ambientLight));
         var fc = RenderSettings.fogColor;
-        Set(lit, litLocs, "fogColor", new Vector4(fc.r, fc.g, fc.b, RenderSettings.fog ? 1f : 0f));
-        Set(lit, litLocs, "fogRange", new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance));
-        Set(lit, litLocs, "nightVision", new Vector2(Shader.GetGlobalFloat("_Bright"), Shader.GetGlobalFloat("_Brightness")));
-        _ = night;
+        Set(sh, locs, "fogColor", new Vector4(fc.r, fc.g, fc.b, RenderSettings.fog ? 1f : 0f));
+        Set(sh, locs, "fogRange", new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance));
+        Set(sh, locs, "nightVision", new Vector2(Shader.GetGlobalFloat("_Bright"), Shader.GetGlobalFloat("_Brightness")));
     }
 
     private static void DrawSky(in View v, float aspect, Skybox? box, bool night)
@@ -430,7 +442,10 @@ internal static unsafe class WorldRenderer
         Set(sky, skyLocs, "sunDir", light != null ? light.transform.forward : Vec.Down);
         Set(sky, skyLocs, "sunColor", light != null ? Rgb(light.color) * MathF.Min(1f, light.intensity) : Vector3.Zero);
         Set(sky, skyLocs, "nightMode", new Vector4(night ? 1f : 0f, Shader.GetGlobalFloat("_Bright"), Shader.GetGlobalFloat("_Brightness"), 0f));
-        Rlgl.DisableDepthTest();
+        // Depth-tested, not written: the quad sits on the far plane behind everything drawn so far.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(sky);
         Rlgl.Begin(GlQuads);
@@ -441,6 +456,8 @@ internal static unsafe class WorldRenderer
         Rlgl.Vertex3f(-1, 1, 0);
         Rlgl.End();
         Raylib.EndShaderMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -450,32 +467,21 @@ internal static unsafe class WorldRenderer
         transparent.Clear();
         var cam = v.cam;
         int mask = cam.cullingMask;
-        float far = cam.farClipPlane, near = cam.nearClipPlane;
-        float ty = MathF.Tan(Mathx.Clamp(cam.fieldOfView, 0.1f, 179f) * 0.5f * Mathx.Deg2Rad), tx = ty * aspect;
-        float ky = MathF.Sqrt(1 + ty * ty), kx = MathF.Sqrt(1 + tx * tx);
-        float oh = cam.orthographicSize, ow = oh * aspect;
         bool bent = CurvedWorldController.Active is { } cw && (cw.xBend != 0 || cw.yBend != 0);
+        var cull = CullView.For(cam, aspect, distanceOnly: bent);
         foreach (var r in renderers)
         {
             if ((mask & (1 << r.gameObject.layer)) == 0) continue;
             var mesh = r.GetComponent<MeshFilter>()?.mesh;
             if (mesh == null || mesh.triangles.Length == 0) continue;
             var model = r.transform.localToWorldMatrix;
-            var (lc, lr) = MeshBounds.Sphere(mesh);
-            Vector3 wc = Vector3.Transform(lc, model);
-            float rad = lr * MathF.Max(new Vector3(model.M11, model.M12, model.M13).Length(), MathF.Max(new Vector3(model.M21, model.M22, model.M23).Length(), new Vector3(model.M31, model.M32, model.M33).Length()));
-            Vector3 c = Vector3.Transform(wc, v.toCam);
-            // A bent world moves things on screen; only cull by distance then.
-            if (c.Z + rad < near || c.Z - rad > far) continue;
-            if (!bent)
-            {
-                if (cam.orthographic)
-                {
-                    if (MathF.Abs(c.X) - rad > ow || MathF.Abs(c.Y) - rad > oh) continue;
-                }
-                else if ((MathF.Abs(c.X) - c.Z * tx) / kx > rad || (MathF.Abs(c.Y) - c.Z * ty) / ky > rad) continue;
-            }
-            var item = new Item { r = r, mesh = mesh, model = model, dist = c.Z, highlight = repl != null && repl.IsHighlighted(r.gameObject) };
+            var (mn, mx) = MeshBounds.Box(mesh);
+            var (wc, we) = Culling.WorldBox(mn, mx, model);
+            int pick = Culling.Decide(cull, wc, we, r.drawDistance, r.farMesh != null ? r.farDistance : 0f);
+            if (pick == Culling.Skip) continue;
+            if (pick == Culling.Far && r.farMesh!.triangles.Length > 0) mesh = r.farMesh;
+            float depth = Vector3.Dot(wc - v.pos, v.fwd);
+            var item = new Item { r = r, mesh = mesh, model = model, dist = depth, highlight = repl != null && repl.IsHighlighted(r.gameObject) };
             if (r.sharedMaterial!.transparent) transparent.Add(item); else opaque.Add(item);
         }
     }
@@ -486,9 +492,13 @@ internal static unsafe class WorldRenderer
         var tex = mat.mainTexture != null ? GpuTextures.Get(mat.mainTexture) : white;
         rlMat.Maps[0].Texture = tex;
         rlMat.Maps[0].Color = Rl(mat.color);
-        Set(lit, litLocs, "uvTransform", new Vector4(mat.mainTextureOffset.X, mat.mainTextureOffset.Y, mat.mainTextureScale.X, mat.mainTextureScale.Y));
-        Set(lit, litLocs, "flags", new Vector4(mat.unlit ? 1 : 0, mat.doubleSided ? 1 : 0, mode, mat.fog ? 1 : 0));
-        Set(lit, litLocs, "modeColor", new Vector4(modeColor.r, modeColor.g, modeColor.b, modeColor.a));
+        // The plain lit look of one-sided surfaces takes the per-vertex shader; the special modes need the full one.
+        bool quick = mode == 0f && !mat.doubleSided;
+        var (sh, locs) = quick ? (fast, fastLocs) : (lit, litLocs);
+        rlMat.Shader = sh;
+        Set(sh, locs, "uvTransform", new Vector4(mat.mainTextureOffset.X, mat.mainTextureOffset.Y, mat.mainTextureScale.X, mat.mainTextureScale.Y));
+        Set(sh, locs, "flags", new Vector4(mat.unlit ? 1 : 0, mat.doubleSided ? 1 : 0, mode, mat.fog ? 1 : 0));
+        if (!quick) Set(sh, locs, "modeColor", new Vector4(modeColor.r, modeColor.g, modeColor.b, modeColor.a));
         bool transparentNow = mat.transparent && mode < 0.5f || mode > 2.5f && mat.transparent;
         if (mat.doubleSided) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableBackfaceCulling(); }
         if (transparentNow) Raylib.BeginBlendMode(BlendMode.Alpha);

@@ -15,6 +15,8 @@ public sealed class MeshBuilderTests
         { "acacia", () => Props.AcaciaMesh(1), new(-6, -0.1f, -6), new(6, 8, 6) },
         { "pine", () => Props.PineMesh(0, snowy: true), new(-2.2f, 0, -2.2f), new(2.2f, 8, 2.2f) },
         { "rock", () => Props.RockMesh(2), new(-2, -1, -2), new(2, 2, 2) },
+        { "acacia far", () => Props.AcaciaFarMesh(1), new(-6, -0.1f, -6), new(6, 8, 6) },
+        { "pine far", () => Props.PineFarMesh(2, snowy: true), new(-2.2f, 0, -2.2f), new(2.2f, 8, 2.2f) },
         { "hut", () => Props.HutMesh(), new(-3, 0, -3), new(3, 5, 3) },
     };
 
@@ -231,5 +233,101 @@ public sealed class RenderComponentTests
         Assert.Equal(2f, Shader.GetGlobalFloat("_Brightness"));
         Assert.Equal(Color.Red, Shader.GetGlobalColor("_Tint"));
         Assert.Equal(0f, Shader.GetGlobalFloat("_Missing"));
+    }
+}
+
+public sealed class CullingTests
+{
+    // Eye at the origin looking along +Z, 16:10 view, far plane 1000 m.
+    private static CullView Eye(float fov, bool orthographic = false) =>
+        new(Vector3.Zero, Quaternion.Identity, fov, 1.6f, 0.3f, 1000f, orthographic, orthographicSize: 10f);
+
+    public static TheoryData<string, float, Vector3, Vector3, float, float, int> Cases => new()
+    {
+        // name, fov, box centre, box half-size, draw distance, far distance, expected
+        { "ahead", 60f, new(0, 0, 50), new(1, 1, 1), 0f, 0f, Culling.Near },
+        { "behind", 60f, new(0, 0, -50), new(1, 1, 1), 0f, 0f, Culling.Skip },
+        { "past the far plane", 60f, new(0, 0, 1100), new(50, 50, 50), 0f, 0f, Culling.Skip },
+        { "straddles the far plane", 60f, new(0, 0, 1040), new(50, 50, 50), 0f, 0f, Culling.Near },
+        { "off to the side", 60f, new(200, 0, 100), new(5, 5, 5), 0f, 0f, Culling.Skip },
+        { "edge pokes into view", 60f, new(108, 0, 100), new(16, 1, 1), 0f, 0f, Culling.Near },
+        { "beside the scope's narrow view", 10f, new(40, 0, 200), new(5, 5, 5), 0f, 0f, Culling.Skip },
+        { "above the scope's narrow view", 10f, new(0, 30, 200), new(5, 5, 5), 0f, 0f, Culling.Skip },
+        { "in the scope's view", 10f, new(20, 0, 200), new(5, 5, 5), 0f, 0f, Culling.Near },
+        { "flat tile below a level view, far off", 10f, new(0, -40, 300), new(30, 2, 30), 0f, 0f, Culling.Skip },
+        { "grass within its distance", 60f, new(0, 0, 150), new(1, 1, 1), 170f, 0f, Culling.Near },
+        { "grass beyond its distance", 60f, new(0, 0, 200), new(1, 1, 1), 170f, 0f, Culling.Skip },
+        { "grass at 600 m in a fov 10 scope (seen at ~91 m)", 10f, new(0, 0, 600), new(1, 1, 1), 170f, 0f, Culling.Near },
+        { "a big cell counts from its nearest point", 60f, new(0, 0, 190), new(25, 25, 25), 170f, 0f, Culling.Near },
+        { "tree near", 60f, new(0, 0, 80), new(3, 4, 3), 0f, 110f, Culling.Near },
+        { "tree far", 60f, new(0, 0, 300), new(3, 4, 3), 0f, 110f, Culling.Far },
+        { "tree at 300 m in the scope stays detailed", 10f, new(0, 0, 300), new(3, 4, 3), 0f, 110f, Culling.Near },
+        { "orthographic inside", 60f, new(12, 0, 50), new(1, 1, 1), 0f, 0f, Culling.Near },
+        { "orthographic outside", 60f, new(0, 13, 50), new(1, 1, 1), 0f, 0f, Culling.Skip },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Draw_decision(string name, float fov, Vector3 center, Vector3 extents, float drawDistance, float farDistance, int expected)
+    {
+        var view = Eye(fov, orthographic: name.StartsWith("orthographic"));
+        Assert.True(expected == Culling.Decide(view, center, extents, drawDistance, farDistance), name);
+    }
+
+    [Fact]
+    public void A_bent_world_culls_only_by_depth_and_distance()
+    {
+        var v = new CullView(Vector3.Zero, Quaternion.Identity, 10f, 1.6f, 0.3f, 1000f, distanceOnly: true);
+        Assert.Equal(Culling.Near, Culling.Decide(v, new Vector3(200, 0, 100), Vector3.One));
+        Assert.Equal(Culling.Skip, Culling.Decide(v, new Vector3(0, 0, -50), Vector3.One));
+    }
+
+    [Fact]
+    public void Turned_camera_and_world_box_of_a_turned_scaled_mesh()
+    {
+        // Looking along +X: something ahead on +X is seen, the same on +Z is not.
+        var v = new CullView(new Vector3(10, 0, 0), Rot.Euler(0, 90, 0), 60f, 1.6f, 0.3f, 1000f);
+        Assert.Equal(Culling.Near, Culling.Decide(v, new Vector3(60, 0, 0), Vector3.One));
+        Assert.Equal(Culling.Skip, Culling.Decide(v, new Vector3(10, 0, 60), Vector3.One));
+
+        var m = Matrix4x4.CreateScale(2f) * Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(5, 0, 0);
+        var (c, e) = Culling.WorldBox(new Vector3(-1, 0, -3), new Vector3(1, 1, 3), m);
+        Assert.Equal(5f, c.X, 3);
+        Assert.Equal(1f, c.Y, 3);
+        Assert.Equal(6f, e.X, 3);
+        Assert.Equal(1f, e.Y, 3);
+        Assert.Equal(2f, e.Z, 3);
+    }
+
+    [Fact]
+    public void Far_terrain_tiles_match_the_fine_edges_and_batches_keep_distances()
+    {
+        var t = new TerrainData(33, new Vector3(64, 10, 64));
+        for (int x = 0; x < 33; x++) for (int z = 0; z < 33; z++) t.heights[x, z] = (x * 7 + z * 3) % 5;
+        var fine = Meshes.TerrainTiles(t, 2, maxCells: 32);
+        var far = Meshes.TerrainFarTiles(t, 2, maxCells: 32, step: 4);
+        Assert.Equal(fine.Length, far.Length);
+        for (int i = 0; i < fine.Length; i++)
+        {
+            Assert.True(far[i].vertices.Length * 4 < fine[i].vertices.Length, "far tile not coarser");
+            var (fmn, fmx) = fine[i].Bounds();
+            var (cmn, cmx) = far[i].Bounds();
+            // Same footprint; the skirt hangs below.
+            Assert.Equal(fmn.X, cmn.X, 3); Assert.Equal(fmx.X, cmx.X, 3);
+            Assert.Equal(fmn.Z, cmn.Z, 3); Assert.Equal(fmx.Z, cmx.Z, 3);
+            Assert.True(cmn.Y < fmn.Y);
+        }
+
+        var root = new GameObject("Scenery");
+        Props.GrassPatch(new Vector3(1, 0, 1), parent: root.transform);
+        Props.AcaciaTree(new Vector3(3, 0, 1), parent: root.transform);
+        Props.Rock(new Vector3(5, 0, 1), parent: root.transform);
+        Assert.Equal(3, StaticBatch.Combine(root, 50f));
+        var batches = root.GetComponentsInChildren<MeshRenderer>().Where(r => r.enabled).ToList();
+        Assert.Contains(batches, r => r.drawDistance == Props.GrassDistance && r.farMesh == null);
+        Assert.Contains(batches, r => r.drawDistance == Props.RockDistance);
+        var tree = Assert.Single(batches, r => r.farMesh != null);
+        Assert.Equal(Props.TreeFarDistance, tree.farDistance);
+        Assert.True(tree.farMesh!.vertices.Length < tree.GetComponent<MeshFilter>()!.mesh!.vertices.Length);
     }
 }
