@@ -27,7 +27,7 @@ public static class HuntLandscapes
 {
     public const float Width = 1200f, Length = 1000f, CornerX = -600f, CornerZ = -350f, MaxHeight = 60f;
     public const int Resolution = 301;
-    public const float WaterLevel = -0.45f, RiverHalfWidth = 9f;
+    public const float WaterLevel = -0.45f, RiverHalfWidth = 11f;
     /// <summary>Where a line of fire ends above a placement: about the chest of a middling animal.</summary>
     public const float AimHeight = 0.8f;
     /// <summary>Eye height above a ride's waypoint (standing in the jeep, sitting in the helicopter).</summary>
@@ -46,6 +46,7 @@ public static class HuntLandscapes
         public required Mesh Ground;
         public readonly List<Placed> Solids = new();
         public readonly List<(Mesh mesh, Material material)> Batches = new();
+        public required Material HillMaterial;
         public int PropCount;
     }
 
@@ -82,7 +83,9 @@ public static class HuntLandscapes
         int n = 0;
         foreach (var s in plan.Solids) AddSolid(cover.transform, s, ++n);
 
-        Props.HillsRing(new Vector3(0, -4f, 150f), 720f, 70f, 40, style.HillColor, root);
+        // The hills stand past the fog's end: give them their own hazy colour instead of plain fog.
+        var hills = Props.HillsRing(new Vector3(0, -8f, 150f), 700f, 42f, 40, Color.White, root);
+        hills.GetComponent<MeshRenderer>()!.sharedMaterial = plan.HillMaterial;
         if (style.River)
         {
             var river = new GameObject("River");
@@ -115,7 +118,7 @@ public static class HuntLandscapes
         return MathF.Max(near, wedge);
     }
 
-    public static float RiverZ(float x) => 60f + 6f * MathF.Sin(x / 70f);
+    public static float RiverZ(float x) => 40f + 5f * MathF.Sin(x / 70f);
 
     /// <summary>The ground height at a world point for a landscape style.</summary>
     public static float GroundHeight(LandscapeStyle style, float x, float z)
@@ -222,9 +225,13 @@ public static class HuntLandscapes
     private static Plan MakePlan(LandscapeStyle style)
     {
         var data = MakeTerrain(style);
-        var plan = new Plan { Style = style, Data = data, Ground = Meshes.Terrain(data, style.Palette, 150) };
-        var lines = FireLines(style.Kind).Select(l => (new Vector2(l.from.X, l.from.Z), new Vector2(l.to.X, l.to.Z))).ToList();
-        var targets = lines.Select(l => l.Item2).Distinct().ToList();
+        var plan = new Plan
+        {
+            Style = style, Data = data, Ground = Patches(Meshes.Terrain(data, style.Palette, 150), style),
+            HillMaterial = new Material(Color.Lerp(style.HillColor, style.Look.fogColor, 0.55f), "hills") { fog = false, unlit = true },
+        };
+        var lines = FireLines(style.Kind).Select(l => new Line(new Vector2(l.from.X, l.from.Z), new Vector2(l.to.X, l.to.Z), l.from.Y > 5f)).ToList();
+        var targets = lines.Select(l => l.To).Distinct().ToList();
         var cameras = MissionTable.AllModes().Where(m => m.Landscape == style.Kind).SelectMany(m => m.Missions)
             .SelectMany(m => new[] { new Vector2(m.Intro.Start.X, m.Intro.Start.Z), new Vector2(m.Intro.End.X, m.Intro.End.Z) }).ToList();
 
@@ -258,7 +265,9 @@ public static class HuntLandscapes
                 if (p.Length() < keep) continue;
                 if (mix.Kind == LandProp.Hut && MathF.Abs(MathF.Atan2(p.X, p.Y)) * Mathx.Rad2Deg < 62f) continue;
                 if (style.River && mix.Kind != LandProp.Reeds && MathF.Abs(p.Y - RiverZ(p.X)) < RiverHalfWidth + 4f + reach) continue;
-                if (!Clear(p, tall ? reach + 2f : 0f, reach + (tall ? 8f : 3f), reach + 4f, lines, targets, cameras)) continue;
+                // A crown high over the ground stands clear of a shot from a standing eye; only its trunk counts then.
+                float low = tall ? (HighCrown(mix.Kind) ? 0.6f * scale + 1.5f : reach + 2f) : 0f;
+                if (!Clear(p, low, tall ? reach + 2f : 0f, reach + (tall ? 8f : 3f), reach + 4f, lines, targets, cameras)) continue;
                 float sink = mix.Kind is LandProp.Grass or LandProp.Fern ? 0.02f : 0.12f;
                 float y = GroundHeight(style, p.X, p.Y) - sink;
                 placed.Add(new Placed(mix.Kind, new Vector3(p.X, y, p.Y), F(0f, 360f), scale, rng.Next(0, 1000)));
@@ -271,15 +280,47 @@ public static class HuntLandscapes
         return plan;
     }
 
-    /// <summary>False when a spot is too near a line of fire, a placement or an intro camera's path.</summary>
-    private static bool Clear(Vector2 p, float lineGap, float targetGap, float cameraGap,
-        List<(Vector2 a, Vector2 b)> lines, List<Vector2> targets, List<Vector2> cameras)
+    private readonly record struct Line(Vector2 From, Vector2 To, bool High);
+
+    private static bool HighCrown(LandProp k) => k is LandProp.Acacia or LandProp.JungleTree;
+
+    /// <summary>False when a spot is too near a line of fire (from a standing eye, or from high up), a placement or an intro camera's path.</summary>
+    private static bool Clear(Vector2 p, float lowGap, float highGap, float targetGap, float cameraGap,
+        List<Line> lines, List<Vector2> targets, List<Vector2> cameras)
     {
         foreach (var t in targets) if (Vector2.Distance(p, t) < targetGap) return false;
         foreach (var c in cameras) if (Vector2.Distance(p, c) < cameraGap) return false;
-        if (lineGap > 0f)
-            foreach (var (a, b) in lines) if (SegmentDistance2D(p, a, b) < lineGap) return false;
+        foreach (var l in lines)
+        {
+            float gap = l.High ? highGap : lowGap;
+            if (gap > 0f && SegmentDistance2D(p, l.From, l.To) < gap) return false;
+        }
         return true;
+    }
+
+    /// <summary>Breaks the flat field into patches of lusher and drier ground, facet by facet.</summary>
+    private static Mesh Patches(Mesh ground, LandscapeStyle style)
+    {
+        var v = ground.vertices;
+        var c = ground.colors;
+        var tint = Color.Lerp(style.Palette.high, Color.White, 0.1f);
+        var t = ground.triangles;
+        for (int i = 0; i + 2 < t.Length; i += 3)
+        {
+            Vector3 m = (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f;
+            float x = m.X + CornerX, z = m.Z + CornerZ;
+            float a = 0.5f + 0.5f * MathF.Sin(x / 37f + MathF.Sin(z / 29f) * 1.7f) * MathF.Cos(z / 43f - x / 91f);
+            float b = 0.5f + 0.5f * MathF.Sin(x / 13f + z / 17f + style.Seed);
+            for (int k = 0; k < 3; k++)
+            {
+                var col = Color.Lerp(c[t[i + k]], tint, 0.45f * a * a);
+                float shade = 0.93f + 0.1f * b;
+                c[t[i + k]] = new Color(Mathx.Clamp01(col.r * shade), Mathx.Clamp01(col.g * shade), Mathx.Clamp01(col.b * shade), 1f);
+            }
+        }
+        ground.colors = c;
+        ground.MarkChanged();
+        return ground;
     }
 
     private static (Mesh mesh, Material material) Look(Placed s) => s.Kind switch
