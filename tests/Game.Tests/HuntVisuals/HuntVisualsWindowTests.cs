@@ -71,7 +71,7 @@ public class HuntVisualsWindowTests(Xunit.Abstractions.ITestOutputHelper output)
             frames++;
             var holder = GameObject.Find("Player")?.GetComponent<GunHanddle>();
             if (frames == 2 && Stage != "panel") FindObjectOfType<HuntFactors>()?.Hunt();
-            measuring = Stage == "view" && frames > IntroEnd - 40;
+            if (Stage != "none") measuring = Stage == "view" && frames > IntroEnd - 40;
             if (Stage == "scope" && frames == IntroEnd)
             {
                 holder?.Zoom();
@@ -206,10 +206,14 @@ public class HuntVisualsWindowTests(Xunit.Abstractions.ITestOutputHelper output)
         }, "none", 20);
     }
 
+    /// <summary>The savanna and a held rifle alone (no screen elements), with the frame costs logged.</summary>
     [WindowFact]
-    public void Held()
+    public void Held_rifles_on_the_savanna()
     {
         foreach (int i in new[] { 0, 3, 7 })
+        {
+            work.Clear(); world.Clear(); interval.Clear();
+            measuring = true;
             Shoot("held" + i, "Held" + i, () =>
             {
                 HuntLandscapes.Dress(new GameObject("Landscape").transform, Landscape.Savanna);
@@ -226,6 +230,9 @@ public class HuntVisualsWindowTests(Xunit.Abstractions.ITestOutputHelper output)
                 gun.GunViewGun = new GameObject("GunViewGun", go.transform);
                 gun.GunViewHands = new GameObject("GunViewHands", go.transform);
                 RifleModels.Dress(gun, i);
-            }, "none", 10);
+            }, "none", 150);
+            measuring = false;
+            output.WriteLine($"rifle {i} on the savanna, {work.Count} frames: frame work median {Median(work):F2} ms (world draw {Median(world):F2} ms), frame to frame {Median(interval):F2} ms");
+        }
     }
 }

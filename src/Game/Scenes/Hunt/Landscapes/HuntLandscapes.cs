@@ -247,7 +247,8 @@ public static class HuntLandscapes
             for (int attempt = 0; attempt < mix.Count * 8 && got < mix.Count; attempt++)
             {
                 Vector2 p;
-                bool near = mix.Kind == LandProp.Grass ? rng.NextDouble() < 0.7 : rng.NextDouble() < 0.5;
+                // Tufts only read up close: keep them all within 170 m.
+                bool near = mix.Kind == LandProp.Grass || rng.NextDouble() < 0.5;
                 if (mix.Kind == LandProp.Reeds)
                 {
                     float x = F(-420f, 420f), side = rng.NextDouble() < 0.5 ? -1f : 1f;
@@ -255,7 +256,8 @@ public static class HuntLandscapes
                 }
                 else if (near)
                 {
-                    float b = F(-100f, 100f) * Mathx.Deg2Rad, r = MathF.Sqrt(F(keep * keep, 280f * 280f));
+                    float far = mix.Kind == LandProp.Grass ? 170f : 280f;
+                    float b = F(-100f, 100f) * Mathx.Deg2Rad, r = MathF.Sqrt(F(keep * keep, far * far));
                     p = new Vector2(MathF.Sin(b) * r, MathF.Cos(b) * r);
                 }
                 else p = new Vector2(F(-560f, 560f), F(-150f, 600f));

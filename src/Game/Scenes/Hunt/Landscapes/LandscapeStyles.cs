@@ -87,12 +87,12 @@ public static class LandscapeStyles
         Landscape.Woodland => new(kind, WoodlandLook, Green(), Color.Hex(0x6C7E5A), 4f,
         [
             new(LandProp.Pine, 260, 0.9f, 1.6f), new(LandProp.Acacia, 90, 0.9f, 1.4f), new(LandProp.Bush, 260),
-            new(LandProp.Rock, 70, 0.6f, 2f), new(LandProp.Grass, 700, 0.8f, 1.4f),
+            new(LandProp.Rock, 70, 0.6f, 2f), new(LandProp.Grass, 550, 0.8f, 1.4f),
         ], Seed: 2),
         Landscape.River => new(kind, RiverLook, Riverside(), Color.Hex(0x7A8A66), 3f,
         [
             new(LandProp.Acacia, 120, 0.9f, 1.4f), new(LandProp.Bush, 200), new(LandProp.Rock, 60, 0.6f, 2f),
-            new(LandProp.Reeds, 520, 0.8f, 1.5f), new(LandProp.Grass, 700, 0.8f, 1.5f),
+            new(LandProp.Reeds, 520, 0.8f, 1.5f), new(LandProp.Grass, 550, 0.8f, 1.5f),
         ], River: true, Seed: 3),
         Landscape.Snow => new(kind, SkyPresets.Snow, TerrainPalette.Snowy, Color.Hex(0xCAD4DE), 5f,
         [
@@ -105,13 +105,13 @@ public static class LandscapeStyles
         ], Seed: 5),
         Landscape.Jungle => new(kind, JungleLook, JungleGround(), Color.Hex(0x4C6A3C), 5f,
         [
-            new(LandProp.JungleTree, 420, 0.8f, 1.5f), new(LandProp.Fern, 420, 0.8f, 1.6f), new(LandProp.Bush, 200, 0.9f, 1.6f),
+            new(LandProp.JungleTree, 340, 0.8f, 1.5f), new(LandProp.Fern, 360, 0.8f, 1.6f), new(LandProp.Bush, 200, 0.9f, 1.6f),
             new(LandProp.Rock, 50, 0.6f, 1.8f), new(LandProp.Grass, 500, 1f, 1.6f),
         ], Seed: 6),
         _ => new(Landscape.Savanna, SkyPresets.SavannaDay, TerrainPalette.Savanna, Color.Hex(0x8C8E6C), 4f,
         [
             new(LandProp.Acacia, 170, 0.8f, 1.4f), new(LandProp.Bush, 220), new(LandProp.Rock, 90, 0.5f, 2.2f),
-            new(LandProp.Grass, 900, 0.8f, 1.6f), new(LandProp.Hut, 4, 1f, 1.15f),
+            new(LandProp.Grass, 650, 0.8f, 1.6f), new(LandProp.Hut, 4, 1f, 1.15f),
         ], Seed: 1),
     };
 }
