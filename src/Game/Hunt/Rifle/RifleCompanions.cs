@@ -43,6 +43,13 @@ public sealed class ShellDrop : Behaviour
     {
         velocity += force;
         angularVelocity += torque;
+        // A case with a rigid body is moved by the physics: hand it the push.
+        var body = GetComponent<Rigidbody>();
+        if (body != null)
+        {
+            body.velocity += force;
+            body.angularVelocity += torque * Mathx.Deg2Rad;
+        }
     }
 
     public override void Update()

@@ -47,6 +47,9 @@ public static class HuntSceneBuilder
     /// <summary>Adds a rifle's model, clips and sounds to a rifle object (index 0 is the intro rifle).</summary>
     public static Action<Gun, int>? RifleDresser;
 
+    // The landscapes and rifle models fill the extension points above.
+    static HuntSceneBuilder() => HuntVisuals.Install();
+
     public static string AnimalPrefab(AnimalKind kind) => "Animal." + kind;
 
     public static HuntSceneParts Build(HuntMode mode, Landscape? landscape = null)
