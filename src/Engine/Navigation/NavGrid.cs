@@ -72,15 +72,36 @@ public sealed class NavGrid
     public static NavGrid Build(TerrainData terrain, Vector3 cornerPosition, float cellSize = 1f, float maxSlope = 40f, float agentRadius = 0.5f)
     {
         var g = new NavGrid(terrain, cornerPosition, terrain.size.X, terrain.size.Z, cellSize, agentRadius);
-        float minUp = MathF.Cos(Mathx.Clamp(maxSlope, 0f, 90f) * Mathx.Deg2Rad);
-        for (int j = 0; j < g.depth; j++)
-            for (int i = 0; i < g.width; i++)
-            {
-                float lx = (i + 0.5f) * g.cellSize, lz = (j + 0.5f) * g.cellSize;
-                if (terrain.Normal(lx, lz).Y < minUp - 1e-5f) g.cells[j * g.width + i] |= Steep;
-            }
+        // Scenes rebuild the same terrain's grid on every load: reuse the slope pass while the heights are unchanged.
+        var key = (g.cellSize, maxSlope, HeightsChecksum(terrain));
+        if (SlopeCache.TryGetValue(terrain, out var cached) && cached.key == key && cached.cells.Length == g.cells.Length)
+        {
+            Array.Copy(cached.cells, g.cells, g.cells.Length);
+        }
+        else
+        {
+            float minUp = MathF.Cos(Mathx.Clamp(maxSlope, 0f, 90f) * Mathx.Deg2Rad);
+            for (int j = 0; j < g.depth; j++)
+                for (int i = 0; i < g.width; i++)
+                {
+                    float lx = (i + 0.5f) * g.cellSize, lz = (j + 0.5f) * g.cellSize;
+                    if (terrain.Normal(lx, lz).Y < minUp - 1e-5f) g.cells[j * g.width + i] |= Steep;
+                }
+            SlopeCache.AddOrUpdate(terrain, new SlopePass(key, (byte[])g.cells.Clone()));
+        }
         Current = g;
         return g;
+    }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<TerrainData, SlopePass> SlopeCache = new();
+
+    private sealed record SlopePass((float, float, long) key, byte[] cells);
+
+    private static long HeightsChecksum(TerrainData t)
+    {
+        long h = t.resolution;
+        foreach (float v in t.heights) h = h * 31 + BitConverter.SingleToInt32Bits(v);
+        return h;
     }
 
     /// <summary>Builds a flat grid at height corner.y (scenes without a terrain).</summary>
