@@ -62,15 +62,25 @@ public class NewPlayerJourneyTests
         return null;
     }
 
+    internal static GameDriver StartFresh() => GameDriver.Start(GameSetup.Register,
+        new GameDriverOptions { Seed = 5, ClockUtc = new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc) });
+
     [Fact]
     public void ANewPlayerPlaysTheGuidedMissionAndTheFirstMissionAndComesBackToTheList()
     {
-        using var d = GameDriver.Start(GameSetup.Register,
-            new GameDriverOptions { Seed = 5, ClockUtc = new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc) });
+        using var d = StartFresh();
+        Play(d, _ => { });
+    }
+
+    /// <summary>The journey; <paramref name="seen"/> is called with a label on each screen and step a player looks at.</summary>
+    internal static void Play(GameDriver d, Action<string> seen)
+    {
 
         // Start screens: scene 0 writes the defaults and hands on to the title sequence; a tap skips it.
         Arrive(d, VideoPlay.SceneName, 120);
         Expect(Fresh, "title");
+        d.Step(60);
+        seen(VideoPlay.SceneName);
         d.Step(10);
         d.Tap(Screen.width / 2f, Screen.height / 2f);
 
@@ -80,35 +90,50 @@ public class NewPlayerJourneyTests
         Assert.True(menu.BonusPageShown);
         var expected = Fresh with { Cash = DayOneBonus };
         Expect(expected, "menu, bonus page");
+        d.StepSeconds(1f);
+        seen("MenuNew-bonus");
         d.TapObject("DailyBonusClaimBtn");
         d.StepSeconds(2.2f);
         Assert.False(menu.BonusPageShown);
         Expect(expected, "menu, after the claim");
+        d.StepSeconds(1.5f);
+        seen("MenuNew");
 
         // PLAY before the guided mission: the guide types her message; CONTINUE shows 9 s later.
         d.TapObject("PLAY");
         d.StepSeconds(9.6f);
         Assert.True(menu.GuideShown);
+        seen("MenuNew-guide");
         d.TapObject("ContinueBtn");
         Arrive(d, LoadingNew1.SceneName);
         Assert.Equal("IntroLevel", LoadingNew1.LevelToLoad);
         Expect(expected, "relay to the guided mission"); // the guided mission costs no energy
+        d.StepSeconds(3f);
+        seen("Loading1-IntroLevel");
 
         // The guided mission, step by step.
         Arrive(d, "IntroLevel", 60 * 10);
         var guide = d.FindComponent<IntroScript>()!;
+        d.StepSeconds(0.5f);
+        seen("IntroLevel-task");
         d.Tap(guide.NextBtn!.ScreenRect.center);
         d.StepSeconds(IntroScript.NextDelay + 0.05f);
+        seen("IntroLevel-swipe");
         var gazelle = GameObject.Find("Animals/Gazelle")!;
         Vector3 Body() => gazelle.GetComponentsInChildren<BoxCollider>().First(b => b.GetComponent<Hit_Body>() != null).bounds.center;
         SwipeAim.Onto(d, HuntCamera, Body, () => CurrentGun.Zooming, 1.5f);
         d.StepSeconds(IntroScript.ZoomHelpDelay + 0.05f);
+        seen("IntroLevel-zoom");
         d.Tap(guide.ZoomBtn!.ScreenRect.center);
+        seen("IntroLevel-slider");
         var thumb = guide.SliderBtn!.ScreenRect.center;
         d.Drag(thumb, thumb + new Vector2(0, 200), 20);
         d.StepSeconds(1f);
         Assert.True(SwipeAim.Onto(d, HuntCamera, Body, () => CurrentGun.Zooming, 0.12f), "the swipe reaches the gazelle");
+        seen("IntroLevel-shoot");
         d.Tap(guide.ShootBtn!.ScreenRect.center);
+        d.Step(20);
+        seen("IntroLevel-killcam");
         Assert.True(d.StepUntil(() => SafariStatus.ForTheIntroLevelAnimDead, 60 * 30), "the gazelle dies");
         Expect(expected, "guided mission won"); // nothing booked: the result screens decide
 
@@ -118,16 +143,20 @@ public class NewPlayerJourneyTests
         Assert.Equal(0, d.GetInt(PrefKeys.FirstTimeCameToLevelSelection));
         Expect(expected, "praise after the guided mission");
         d.StepSeconds(1.3f);
+        seen("LevelCompleteBefore-guided");
         d.TapObject("ContinueBtn");
         Arrive(d, LevelComplete.SceneName);
         expected = expected with { Cash = DayOneBonus + GuidedCash, Badges = BadgesAWin };
         Expect(expected, "results of the guided mission");
         Assert.Equal(GuidedCash, d.GetInt(PrefKeys.ScoreForTheLevel));
         d.StepSeconds(1.6f);
+        seen("LevelComplete-guided");
         d.TapObject("NextBtn");
         Arrive(d, SelectRegion.SceneName);
         expected = expected with { IntroDone = 2 };
         Expect(expected, "map");
+        d.StepSeconds(1f);
+        seen("SelectRegion");
 
         // Region 1, then the mission list's first visit: NEXT starts mission 1 for one energy, skipping the rifle screen.
         d.TapObject("Mode1Img");
@@ -136,19 +165,27 @@ public class NewPlayerJourneyTests
         Assert.True(list.NextShown);
         Assert.False(list.IsMissionLocked(0));
         Expect(expected, "mission list, first visit");
+        d.StepSeconds(1f);
+        seen("Mode1LevelSelection-first");
         d.TapObject("NextBtn");
         Arrive(d, LoadingNew1.SceneName);
         Assert.Equal("Mode1", LoadingNew1.LevelToLoad);
         expected = expected with { Energy = Fresh.Energy - 1 };
         Expect(expected, "relay to mission 1");
+        d.StepSeconds(3f);
+        seen("Loading1-Mode1");
 
         // Mission 1 of region 1: the panel, Hunt, the 6 s intro, then aim, zoom and shoot with the real buttons.
         Arrive(d, "Mode1", 60 * 10);
         Assert.Equal(0, d.GetInt(PrefKeys.SelectedFreeMode));
         Assert.Equal(1, d.GetInt(PrefKeys.CanShowTheHuntFactor));
         d.StepSeconds(1f);
+        seen("Mode1-panel");
         d.TapObject("HuntBtn");
-        d.StepSeconds(6.2f);
+        d.StepSeconds(3f);
+        seen("Mode1-introcam");
+        d.StepSeconds(3.2f);
+        seen("Mode1-hunt");
         var gm = GameManagerMode1.Find()!;
         var slider = GameObject.Find("SliderObj")!.GetComponent<vSliderRam>()!;
         for (int shots = 0; shots < 8 && d.SceneName == "Mode1" && !gm.LevelCompleted; shots++)
@@ -165,12 +202,15 @@ public class NewPlayerJourneyTests
                 var knob = slider.SliderThumb!.ScreenRect.center;
                 d.Drag(knob, knob + new Vector2(0, 200), 20);
                 d.StepSeconds(0.5f);
+                if (shots == 0) seen("Mode1-scope");
             }
             // Fine aim through the scope: within a third of the body's half width.
             float distance = Vector3.Distance(Aim(), HuntCamera.transform.position);
             float tolerance = MathF.Min(0.12f, MathF.Atan2(0.05f, distance) * Mathx.Rad2Deg);
             SwipeAim.Onto(d, HuntCamera, Aim, () => CurrentGun.Zooming, tolerance);
             d.TapObject("Shoot");
+            d.Step(20);
+            if (shots == 0) seen("Mode1-killcam");
             Assert.True(d.StepUntil(() => EngineObject.FindObjectOfType<AS_Bullet>() == null || d.SceneName != "Mode1", 1200));
             d.StepSeconds(1.2f); // the bolt
         }
@@ -184,11 +224,13 @@ public class NewPlayerJourneyTests
         Assert.Equal(1, d.GetInt(PrefKeys.FirstTimeCameToLevelSelection));
         Expect(expected, "praise after mission 1");
         d.StepSeconds(1.3f);
+        seen("LevelCompleteBefore-mission1");
         d.TapObject("ContinueBtn");
         Arrive(d, LevelComplete.SceneName);
         expected = expected with { Cash = DayOneBonus + GuidedCash + Mission1Cash, Badges = 2 * BadgesAWin };
         Expect(expected, "results of mission 1");
         d.StepSeconds(1.6f);
+        seen("LevelComplete-mission1");
         d.TapObject("NextBtn");
 
         // Back on the mission list: mission 2 preselected, and the rifle the next mission needs is asked for.
@@ -199,5 +241,7 @@ public class NewPlayerJourneyTests
         Assert.False(list.IsMissionLocked(1));
         Assert.True(list.IsMissionLocked(2));
         Assert.False(list.NextShown);
+        d.StepSeconds(1f);
+        seen("Mode1LevelSelection-after");
     }
 }
