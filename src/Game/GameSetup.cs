@@ -9,6 +9,7 @@ public static class GameSetup
     public static void Register()
     {
         GameStatics.Reset();
+        State.SpriteButton.Install();
         // A test may have put its own listener in first.
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
         StartupScene.Register();

@@ -53,7 +53,47 @@ public static class RaylibHost
             if (ShowSceneLabel)
                 Raylib.DrawText(SceneManager.ActiveScene.name, 12, 12, 20, new RlColor(230, 230, 230, 255));
             if (LastFrame && screenshotPath != null) SaveScreenshot(screenshotPath);
+            if (requestedShot != null)
+            {
+                SaveScreenshot(requestedShot);
+                requestedShot = null;
+            }
             Raylib.EndDrawing();
+        }
+    }
+
+    private static string? requestedShot;
+
+    /// <summary>Saves the next frame drawn as a PNG at the end of its drawing.</summary>
+    public static void RequestScreenshot(string path) => requestedShot = path;
+
+    /// <summary>
+    /// Opens the window for a caller that steps the frames itself (a test through <see cref="GameDriver"/>):
+    /// every frame is drawn, input comes only from the caller. Disposing closes the window as <see cref="Run"/> does.
+    /// </summary>
+    public static IDisposable OpenForSteppedFrames(int width = 1280, int height = 800)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, "Scopebound");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open a window (is a display available?)");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Runtime.Backend = new Backend(null);
+        return new SteppedWindow();
+    }
+
+    private sealed class SteppedWindow : IDisposable
+    {
+        private bool closed;
+
+        public void Dispose()
+        {
+            if (closed) return;
+            closed = true;
+            Runtime.Backend = null;
+            requestedShot = null;
+            WindowClosing?.Invoke();
+            Raylib.CloseWindow();
         }
     }
 

@@ -157,7 +157,7 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The name of the sprite under the pointer in the frame it is released, else null.</summary>
     protected static string? ReleasedSprite()
     {
-        if (!Input.GetMouseButtonUp(0)) return null;
+        if (!SpriteButton.ReleasedThisFrame) return null;
         var hit = ScreenHits.SpriteAt(Input.pointerPosition);
         return hit == null ? null : hit.name;
     }

@@ -3,6 +3,7 @@ using Scopebound.Engine;
 using Scopebound.Game.Hunt;
 using Scopebound.Game.Scenes;
 using Scopebound.Game.State;
+using Scopebound.Game.Tests.Hunt;
 
 namespace Scopebound.Game.Tests.Intro;
 
@@ -72,53 +73,11 @@ public sealed class IntroGame : IDisposable
     }
 
     /// <summary>Yaw and pitch (degrees) from the camera's forward to a point: positive right and up.</summary>
-    public (float yaw, float pitch) AimError(Vector3 point)
-    {
-        var t = Camera.transform;
-        Vector3 to = Vector3.Normalize(point - t.position), f = t.forward;
-        float yaw = (MathF.Atan2(to.X, to.Z) - MathF.Atan2(f.X, f.Z)) * Mathx.Rad2Deg;
-        if (yaw > 180) yaw -= 360;
-        if (yaw < -180) yaw += 360;
-        float pitch = (MathF.Asin(to.Y) - MathF.Asin(f.Y)) * Mathx.Rad2Deg;
-        return (yaw, pitch);
-    }
+    public (float yaw, float pitch) AimError(Vector3 point) => SwipeAim.Error(Camera, point);
 
-    /// <summary>
-    /// Swipes from the middle of the screen, steering the finger frame by frame until the view points at the
-    /// gazelle's body within the tolerance. The aim target moves only with a sideways movement, so every step
-    /// keeps a little of it.
-    /// </summary>
-    public bool SwipeOnto(float tolerance, int maxFrames = 900)
-    {
-        var at = new Vector2(Screen.width * 0.5f, Screen.height * 0.45f);
-        D.PointerDown(at);
-        D.Step();
-        bool zoomed = IntroRifle.Zooming;
-        for (int i = 0; i < maxFrames; i++)
-        {
-            var (yaw, pitch) = AimError(BodyCentre);
-            if (MathF.Abs(yaw) < tolerance && MathF.Abs(pitch) < tolerance) break;
-            float gain = zoomed ? 30f : 4f;
-            float dx = Math.Clamp(yaw * gain, -12f, 12f);
-            if (MathF.Abs(dx) < 0.6f) dx = (i % 2 == 0 ? 0.6f : -0.6f);
-            float dy = Math.Clamp(pitch * gain * 2f, -12f, 12f);
-            at += new Vector2(dx, dy);
-            // Keep the finger on the screen: lift and put it down again in the middle.
-            if (at.X < 200 || at.X > Screen.width - 260 || at.Y < 60 || at.Y > Screen.height - 60)
-            {
-                D.PointerUp();
-                D.Step();
-                at = new Vector2(Screen.width * 0.5f, Screen.height * 0.45f);
-                D.PointerDown(at);
-            }
-            else D.PointerMove(at);
-            D.Step();
-        }
-        D.PointerUp();
-        D.Step();
-        var e = AimError(BodyCentre);
-        return MathF.Abs(e.yaw) < tolerance * 2 && MathF.Abs(e.pitch) < tolerance * 2;
-    }
+    /// <summary>Swipes until the view points at the gazelle's body within the tolerance.</summary>
+    public bool SwipeOnto(float tolerance, int maxFrames = 900) =>
+        SwipeAim.Onto(D, Camera, () => BodyCentre, () => IntroRifle.Zooming, tolerance, maxFrames);
 
     public void Dispose() => D.Dispose();
 }

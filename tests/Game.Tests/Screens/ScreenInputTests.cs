@@ -33,6 +33,26 @@ public class ScreenInputTests
     }
 
     [Fact]
+    public void TheReleaseOfThePraiseScreensContinueDoesNotTapTheNextScreensButtonUnderIt()
+    {
+        using var d = ScreensGame.Start();
+        PrefsStore.SetInt("IntroLevelIsDone", 2);
+        Enter<LevelCompleteBefore>(d, LevelCompleteBefore.SceneName);
+        d.StepSeconds(LevelCompleteBefore.SlideSeconds + 0.1f);
+        var at = d.ScreenPointOf("ContinueBtn");
+        d.TapObject("ContinueBtn");
+        Assert.Equal(LevelComplete.SceneName, d.SceneName);
+        // The results' Next lies under the same spot: the finger lifting there is not a tap on it.
+        Assert.Equal("NextBtn", SpriteButton.Cast(at).collider?.gameObject.name);
+        d.StepSeconds(2f);
+        Assert.Equal(LevelComplete.SceneName, d.SceneName);
+        // A fresh tap on it still works.
+        d.Tap(at);
+        d.StepSeconds(0.55f);
+        Assert.Equal("Mode1LevelSelection", d.SceneName);
+    }
+
+    [Fact]
     public void LevelCompletesNextWorksAtOnceWithAPunchAndContinueOnlyAfterTheReveal()
     {
         var cues = new List<string>();

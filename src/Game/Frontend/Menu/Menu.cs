@@ -162,7 +162,7 @@ public sealed class Menu : Behaviour
     {
         CheckGoogleSignin();
         if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
-        if (Input.GetMouseButtonUp(0))
+        if (SpriteButton.ReleasedThisFrame)
         {
             foreach (var t in new[] { YEsBtn, NoBtn, signin, signout, LdbBtn, AchBtn })
                 if (t.ReleasedThisFrame) OnTextureReleased(t.name);

@@ -48,12 +48,12 @@ public sealed class ScreenElement : Behaviour, IColored
     public bool PressedThisFrame => ScreenRect is { } r && Input.GetMouseButtonDown(0) && r.Contains(Input.pointerPosition);
 
     /// <summary>The touch was released inside the screen rectangle this frame.</summary>
-    public bool ReleasedThisFrame => ScreenRect is { } r && Input.GetMouseButtonUp(0) && r.Contains(Input.pointerPosition);
+    public bool ReleasedThisFrame => ScreenRect is { } r && State.SpriteButton.ReleasedThisFrame && r.Contains(Input.pointerPosition);
 
     /// <summary>The last active sprite of the list under a touch released this frame (later entries lie on top).</summary>
     public static string? SpriteReleasedOn(IEnumerable<ScreenElement> sprites)
     {
-        if (!Input.GetMouseButtonUp(0)) return null;
+        if (!State.SpriteButton.ReleasedThisFrame) return null;
         string? hit = null;
         foreach (var s in sprites)
             if (s != null && s.Kind == ElementKind.Sprite && s.Shown && s.ScreenRect is { } r && r.Contains(Input.pointerPosition))

@@ -1,0 +1,32 @@
+using Scopebound.Engine;
+
+namespace Scopebound.Game.Tests.Journey;
+
+/// <summary>The new player's journey played in a real window: the same taps and swipes, every frame drawn.</summary>
+public class JourneyWindowTests
+{
+    [WindowFact]
+    public void TheJourneyPlaysInTheWindowWithAPictureOfEachScreen()
+    {
+        var shots = new List<string>();
+        string dir = Directory.CreateTempSubdirectory("scopebound-journey-").FullName;
+        using (RaylibHost.OpenForSteppedFrames())
+        {
+            using var d = NewPlayerJourneyTests.StartFresh();
+            NewPlayerJourneyTests.Play(d, label =>
+            {
+                string path = Path.Combine(dir, $"journey-{shots.Count + 1:00}-{label}.png");
+                RaylibHost.RequestScreenshot(path);
+                d.Step();
+                shots.Add(path);
+            });
+        }
+        Directory.CreateDirectory("/work/shots");
+        foreach (var p in shots)
+        {
+            Assert.True(File.Exists(p), p);
+            File.Copy(p, Path.Combine("/work/shots", Path.GetFileName(p)), true);
+        }
+        Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
+    }
+}
