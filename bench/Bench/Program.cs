@@ -80,12 +80,27 @@ public static class Program
         if (Runtime.Exceptions.Count > 0) throw Runtime.Exceptions[0];
     }
 
+    /// <summary>The game's own "Mode1" scene in a free hunt (no panel), measured after its 6 s intro.</summary>
+    private static void BootMode1(bool headless)
+    {
+        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench"), Seed = 1, Width = 1280, Height = 800, Scene = "Mode1" },
+            Scopebound.Game.GameSetup.Register, headless);
+        Scopebound.Game.State.PrefsSchema.ApplyFirstRunDefaults();
+        PrefsStore.SetInt("SelectedFreeMode", 1);
+        Runtime.SwitchScene("Mode1");
+        for (int i = 0; i < 7 * 60; i++) Runtime.Frame();
+        if (Runtime.Exceptions.Count > 0) throw Runtime.Exceptions[0];
+    }
+
     public static int Main()
     {
         Log.ToConsole = false;
         Boot(10f, false, headless: true);
         var (hMed, _) = Measure(Frames);
         Console.WriteLine($"headless simulation frame: median {hMed:0.000} ms");
+        BootMode1(headless: true);
+        var (mMed, _) = Measure(Frames);
+        Console.WriteLine($"headless \"Mode1\" frame (free hunt, after the intro): median {mMed:0.000} ms");
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -112,6 +127,11 @@ public static class Program
                 Console.WriteLine($"window hunting ground, fov {fov}: median {med:0.00} ms, p99 {p99:0.00} ms ({med / Math.Max(eMed, 1e-3):0.0}x the empty frame); {RenderStats.draws} draws, {RenderStats.vertices} vertices");
                 if (Runtime.Exceptions.Count > 0) Console.WriteLine("exceptions: " + Runtime.Exceptions[0]);
             }
+            BootMode1(headless: false);
+            Backend.presentMs = 0;
+            var (m1, m99) = Measure(Frames);
+            Console.WriteLine($"  of which present (GPU finish + swap): mean {Backend.presentMs / (Frames + Warmup):0.00} ms");
+            Console.WriteLine($"window \"Mode1\" (free hunt, rifle in hand): median {m1:0.00} ms, p99 {m99:0.00} ms ({m1 / Math.Max(eMed, 1e-3):0.0}x the empty frame); {RenderStats.draws} draws, {RenderStats.vertices} vertices");
         }
         finally
         {

@@ -75,8 +75,7 @@ public static class RaylibHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, "Scopebound");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open a window (is a display available?)");
+        if (!OpenWindow(width, height)) throw new InvalidOperationException("could not open a window (is a display available?)");
         Raylib.SetExitKey(KeyboardKey.Null);
         Runtime.Backend = new Backend(null);
         return new SteppedWindow();
@@ -117,12 +116,27 @@ public static class RaylibHost
         }
     }
 
+    /// <summary>Opens the window, trying again a few times: a busy display server can refuse a connection for a moment.</summary>
+    private static bool OpenWindow(int width, int height)
+    {
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            if (attempt > 0)
+            {
+                Console.Error.WriteLine("the display refused the window; trying again");
+                Thread.Sleep(400 * attempt);
+            }
+            Raylib.InitWindow(width, height, "Scopebound");
+            if (Raylib.IsWindowReady()) return true;
+        }
+        return false;
+    }
+
     public static int Run(HostOptions o, Action registerGame)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(o.Width, o.Height, "Scopebound");
-        if (!Raylib.IsWindowReady())
+        if (!OpenWindow(o.Width, o.Height))
         {
             Console.Error.WriteLine("could not open a window (is a display available?); try --headless");
             return 1;
