@@ -43,7 +43,8 @@ public static class HuntLandscapes
     {
         public required LandscapeStyle Style;
         public required TerrainData Data;
-        public required Mesh Ground;
+        public required Mesh[] GroundTiles;
+        public required Mesh[] GroundFar;
         public readonly List<Placed> Solids = new();
         public readonly List<(Mesh mesh, Material material)> Batches = new();
         public required Material HillMaterial;
@@ -67,7 +68,15 @@ public static class HuntLandscapes
         var ground = new GameObject("Terrain");
         ground.transform.SetParent(root, false);
         ground.transform.position = corner;
-        ModelBuilder.AddRenderer(ground, plan.Ground, Material.VertexColored);
+        // Tiles so the camera draws only what it sees, each with a coarse stand-in for the distance.
+        for (int i = 0; i < plan.GroundTiles.Length; i++)
+        {
+            var tile = new GameObject("Tile" + i);
+            tile.transform.SetParent(ground.transform, false);
+            var r = ModelBuilder.AddRenderer(tile, plan.GroundTiles[i], Material.VertexColored);
+            r.farMesh = plan.GroundFar[i];
+            r.farDistance = GroundFarDistance;
+        }
         ground.AddComponent<TerrainCollider>().terrainData = plan.Data;
 
         var scenery = new GameObject("Scenery");
@@ -227,7 +236,8 @@ public static class HuntLandscapes
         var data = MakeTerrain(style);
         var plan = new Plan
         {
-            Style = style, Data = data, Ground = Patches(Meshes.Terrain(data, style.Palette, 150), style),
+            Style = style, Data = data, GroundTiles = Meshes.TerrainTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style)).ToArray(),
+            GroundFar = Meshes.TerrainFarTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style)).ToArray(),
             HillMaterial = new Material(Color.Lerp(style.HillColor, style.Look.fogColor, 0.55f), "hills") { fog = false, unlit = true },
         };
         var lines = FireLines(style.Kind).Select(l => new Line(new Vector2(l.from.X, l.from.Z), new Vector2(l.to.X, l.to.Z), l.from.Y > 5f)).ToList();
@@ -301,6 +311,9 @@ public static class HuntLandscapes
     }
 
     /// <summary>Breaks the flat field into patches of lusher and drier ground, facet by facet.</summary>
+    private const int GroundTileCount = 10;
+    private const float GroundFarDistance = 150f;
+
     private static Mesh Patches(Mesh ground, LandscapeStyle style)
     {
         var v = ground.vertices;
