@@ -47,13 +47,14 @@ public static class Mode1LevelSelectionScene
         for (int i = 0; i < Missions; i++)
         {
             int m = i + 1;
-            var spec = MissionTable.Get(HuntMode.Mode1, i);
-            string reward = HuntFactorsTable.CashText(HuntFactorsTable.TextNumber(HuntMode.Mode1, i)) ?? "";
-            string task = HuntFactorsTable.TaskText(HuntFactorsTable.TextNumber(HuntMode.Mode1, i)) ?? "";
+            var mission = MissionTable.Get(HuntMode.Mode1, i);
+            int textNumber = HuntFactorsTable.TextNumber(HuntMode.Mode1, i);
+            string reward = HuntFactorsTable.CashText(textNumber) ?? "";
+            string task = HuntFactorsTable.TaskText(textNumber) ?? "";
             float x = CardX(i);
 
             c.LevelsIn1stMode[i] = b.Sprite(MissionListScreen.MissionSpriteName(m, 1), c.Mode1Lvls);
-            Views.Bind(c.LevelsIn1stMode[i], () => FrontendArt.MissionCard(m, spec.Target, spec.NoOFAnimalsToHit, reward), x, CardY, CardW, CardH, 1);
+            Views.Bind(c.LevelsIn1stMode[i], () => FrontendArt.MissionCard(m, mission.Target, mission.NoOFAnimalsToHit, reward), x, CardY, CardW, CardH, 1);
             c.HighlightedTexMode[i] = b.Tex("Highlight" + m, c.Mode1Lvls);
             Views.Bind(c.HighlightedTexMode[i], () => FrontendArt.MissionHighlight(m), x - 8, CardY - 8, 236, 346, 5);
             c.Whitetext[i] = b.Label("Whitetext" + m, c.Mode1Lvls, "MISSION " + m);
@@ -67,7 +68,7 @@ public static class Mode1LevelSelectionScene
             c.Mode1Completedlevels[i] = b.Obj("Completed" + m, c.Mode1CompletedLevels, shown: false);
             Views.Bind(c.Mode1Completedlevels[i], FrontendArt.DoneMark, x + CardW - 58, CardY + 64, 52, 52, 3);
             c.Mode1AnimalsTokill[i] = b.Obj("Animals" + m, c.AnimalsObj);
-            Views.Bind(c.Mode1AnimalsTokill[i], () => FrontendArt.MissionBrief(m, spec.Target, task, reward), 260, 500, 760, 190, 1);
+            Views.Bind(c.Mode1AnimalsTokill[i], () => FrontendArt.MissionBrief(m, mission.Target, task, reward), 260, 500, 760, 190, 1);
         }
 
         c.NEXTBtn = b.Sprite("NextBtn", c.ButtonSoBj);
