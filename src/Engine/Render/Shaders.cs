@@ -3,7 +3,8 @@ namespace Scopebound.Engine;
 /// <summary>The GLSL 330 sources of the world's shaders.</summary>
 internal static class ShaderSources
 {
-    public const string LitVertex = """
+    // Inputs and uniforms both world vertex shaders share, and the curved world's bend of the world position.
+    private const string WorldVertexCommon = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -18,17 +19,25 @@ internal static class ShaderSources
         uniform vec3 camFwd;
         uniform vec4 bend;        // x bend, y bend, x bias, y bias
         uniform vec4 uvTransform; // offset xy, scale zw
-        out vec3 fragWorld;
-        out vec3 fragNormal;
-        out vec2 fragUV;
-        out vec4 fragColor;
-        void main()
+        vec4 BentWorld()
         {
             vec4 w = matModel * vec4(vertexPosition, 1.0);
             float z = dot(w.xyz - camPos, camFwd);
             float zx = max(0.0, z - bend.z);
             float zy = max(0.0, z - bend.w);
             w.xyz += camRight * (bend.x * zx * zx * 0.001) + camUp * (bend.y * zy * zy * 0.001);
+            return w;
+        }
+        """;
+
+    public const string LitVertex = WorldVertexCommon + "\n" + """
+        out vec3 fragWorld;
+        out vec3 fragNormal;
+        out vec2 fragUV;
+        out vec4 fragColor;
+        void main()
+        {
+            vec4 w = BentWorld();
             fragWorld = w.xyz;
             fragNormal = normalize(mat3(matNormal) * vertexNormal);
             fragUV = vertexTexCoord * uvTransform.zw + uvTransform.xy;
@@ -99,21 +108,7 @@ internal static class ShaderSources
     /// The ordinary lit look with the light and fog worked out per vertex: the same picture for flat-shaded
     /// low-poly faces, and far less work per pixel for a software rasteriser. One-sided, lit mode only.
     /// </summary>
-    public const string LitFastVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        uniform mat4 viewProj;
-        uniform vec3 camPos;
-        uniform vec3 camRight;
-        uniform vec3 camUp;
-        uniform vec3 camFwd;
-        uniform vec4 bend;
-        uniform vec4 uvTransform;
+    public const string LitFastVertex = WorldVertexCommon + "\n" + """
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
@@ -125,11 +120,7 @@ internal static class ShaderSources
         out vec4 fragLight;       // rgb light, a fog amount
         void main()
         {
-            vec4 w = matModel * vec4(vertexPosition, 1.0);
-            float z = dot(w.xyz - camPos, camFwd);
-            float zx = max(0.0, z - bend.z);
-            float zy = max(0.0, z - bend.w);
-            w.xyz += camRight * (bend.x * zx * zx * 0.001) + camUp * (bend.y * zy * zy * 0.001);
+            vec4 w = BentWorld();
             vec3 n = normalize(mat3(matNormal) * vertexNormal);
             vec3 light = vec3(1.0);
             if (flags.x < 0.5) light = ambient * (0.78 + 0.22 * n.y) + lightColor * max(dot(n, -lightDir), 0.0);

@@ -7,32 +7,18 @@ namespace Scopebound.Game.Armoury;
 /// The free-gift timer: counts down on scaled time across scene loads and, when it runs out, makes the gift
 /// due ("CallFreeGift" 1) until the pre-hunt screen pays it. Lives on the object "FreeGift" made at start-up.
 /// </summary>
-public sealed class FreeGiftScript : Behaviour
+public sealed class FreeGiftScript : PersistentSingleton<FreeGiftScript>
 {
     public const string ObjectName = "FreeGift";
 
     /// <summary>Seconds until the next gift after a claim.</summary>
     public const int SecondsAfterClaim = 600;
 
-    public static FreeGiftScript? Instance { get; private set; }
-
     /// <summary>Seconds left; the start-up scene gives the first value.</summary>
     public int TimeToCallTheFreeGift = SecondsAfterClaim;
 
     /// <summary>True when the countdown must be (re)armed.</summary>
     public bool TempBool;
-
-    public override void Awake()
-    {
-        // One live timer: a later copy removes itself before it starts.
-        if (Instance != null && Instance != this)
-        {
-            DestroyImmediate(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
-        Instance = this;
-    }
 
     public override void Start()
     {
@@ -63,11 +49,4 @@ public sealed class FreeGiftScript : Behaviour
         TempBool = true;
         TimeToCallTheFreeGift = SecondsAfterClaim;
     }
-
-    public override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -20,7 +20,6 @@ public static class GunSelectionScene
     private static void ResetStatics()
     {
         GunSelection.ResetStatics();
-        FreeGiftScript.ResetStatics();
         ReturnStates.Reset();
         ArmouryServices.Reset();
         ScreenHits.Reset();
