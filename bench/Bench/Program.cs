@@ -32,9 +32,13 @@ public static class Program
             SceneManager.Register(GroundScene(k), () => HuntSceneBuilder.Build(ModeOf(k), k));
     }
 
+    private static readonly string DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench");
+
     private static void Boot(bool headless)
     {
-        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench"), Seed = 1, Width = 1280, Height = 800, Scene = EmptyScene },
+        // As the game's window does: painted pictures kept between runs.
+        Art.UseDiskCache(headless ? null : Path.Combine(DataDir, "picture-cache"));
+        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = DataDir, Seed = 1, Width = 1280, Height = 800, Scene = EmptyScene },
             Register, headless);
         PrefsSchema.ApplyFirstRunDefaults();
         // A free hunt: the hunt starts after its intro without the mission panel.
@@ -103,13 +107,27 @@ public static class Program
             return 0;
         }
         using var window = RaylibHost.OpenForSteppedFrames(1280, 800, msaa);
+        var me = Process.GetCurrentProcess();
+        Console.WriteLine($"working set with the window open, before any window scene: {MB(me.WorkingSet64):0} MB");
         Console.WriteLine($"window 1280x800, GL renderer \"{RaylibHost.GlRenderer}\", multisampling {(RaylibHost.Multisampled ? "on" : "off")}");
         if (shots != null) return Shots(shots);
 
         // BENCH_QUICK=1: frame times only.
         bool quick = Environment.GetEnvironmentVariable("BENCH_QUICK") == "1";
-        Boot(headless: false);
-        if (!quick) FirstVisits();
+        if (!quick)
+        {
+            // The first run paints every picture; a later run reads them back.
+            string cache = Path.Combine(DataDir, "picture-cache");
+            if (Directory.Exists(cache)) Directory.Delete(cache, true);
+            Art.ForgetPainted();
+            Boot(headless: false);
+            Console.WriteLine("first visits, first run (nothing painted yet):");
+            FirstVisits();
+            Art.ForgetPainted();
+            Boot(headless: false);
+            Console.WriteLine("first visits, a later run (pictures on disk):");
+            FirstVisits();
+        }
         Boot(headless: false);
         Runtime.SwitchScene(EmptyScene);
         var (eMed, eP99) = Measure();
@@ -126,15 +144,34 @@ public static class Program
             if (Runtime.Exceptions.Count > 0) Console.WriteLine("  exception: " + Runtime.Exceptions[0].Message);
         }
         var busiest = rows.OrderByDescending(r => r.med).First();
+        if (Environment.GetEnvironmentVariable("BENCH_ALLOC") == "1")
+        {
+            using var sampler = new AllocationSampler();
+            Enter(busiest.name);
+            sampler.On = true;
+            Measure();
+            sampler.On = false;
+            Console.WriteLine("what a frame of " + busiest.name + " allocates (samples of ~100 KB):");
+            sampler.Print();
+        }
         Console.WriteLine($"busiest: {busiest.name}: median {busiest.med / eMed:0.0}x the empty frame (target 6x), p99 {busiest.p99 / eMed:0.0}x (target 10x)");
 
         Enter(busiest.name);
-        Measure();
+        Runtime.Frame();
         int tris = RenderStats.triangles, draws = RenderStats.draws;
         Runtime.SwitchScene(EmptyScene);
         var (floor, floor99) = FloorProbe.Measure(tris, draws, Frames);
         Console.WriteLine($"floor (bare raylib, {draws} draws of {tris} triangles in all): median {floor:0.00} ms, p99 {floor99:0.00} ms; the busiest ground is {busiest.med / floor:0.00}x the floor");
 
+        // The periodic GL flush, off and on, on the busiest ground.
+        foreach (int every in new[] { 0, 25000, 0, 25000 })
+        {
+            RenderTuning.FlushEveryVertices = every;
+            Enter(busiest.name);
+            var (m, p) = Measure();
+            Console.WriteLine($"{busiest.name} with GL flush {(every == 0 ? "off" : "every " + every + " vertices")}: median {m:0.00} ms, p99 {p:0.00} ms");
+        }
+        RenderTuning.FlushEveryVertices = 0;
         if (quick) return 0;
         RealTime(busiest.name);
         Memory(scenes);
@@ -150,12 +187,14 @@ public static class Program
         foreach (string name in SceneManager.SceneNames.ToList())
         {
             if (name == EmptyScene) continue;
+            double paint0 = Art.PaintMilliseconds;
             var sw = Stopwatch.StartNew();
             Runtime.SwitchScene(name);
+            double build = sw.Elapsed.TotalMilliseconds;
             Runtime.Frame();
             double ms = sw.Elapsed.TotalMilliseconds;
             bool hunt = grounds.Contains(name);
-            Console.WriteLine($"first visit {name,-24} {ms,7:0.0} ms{(hunt ? " (hunting ground)" : "")}");
+            Console.WriteLine($"first visit {name,-24} {ms,7:0.0} ms (build {build:0.0}, painting {Art.PaintMilliseconds - paint0:0.0}, first frame {RenderStats.worldMs:0.0} world){(hunt ? " hunting ground" : "")}");
             if (!hunt && ms > worstScreen) { worstScreen = ms; worstName = name; }
             // Leave through the empty scene so each visit is a switch from nothing much.
             Runtime.SwitchScene(EmptyScene);
@@ -202,7 +241,7 @@ public static class Program
             GC.Collect();
             var p = Process.GetCurrentProcess();
             p.Refresh();
-            Console.WriteLine($"after visiting all {all.Count} scenes {round}x: working set {MB(p.WorkingSet64):0} MB, managed heap {MB(GC.GetTotalMemory(false)):0} MB, GPU meshes {RenderStats.uploadedMeshes}");
+            Console.WriteLine($"after visiting all {all.Count} scenes {round}x: working set {MB(p.WorkingSet64):0} MB, managed heap {MB(GC.GetTotalMemory(false)):0} MB, GPU meshes {RenderStats.uploadedMeshes}, GPU pictures {GpuTextures.Count}, pictures in memory {MB(Art.HeldBytes):0} MB");
         }
         var q = Process.GetCurrentProcess();
         q.Refresh();

@@ -14,25 +14,39 @@ public enum PanelStyle { Dark, Light, Glass }
 /// once per set of arguments and cached (never per frame): ask for it as often as you like. Sizes are
 /// pixels on the 1280 by 800 design page; screens stretch them to their rectangles.
 /// </summary>
-public static class Art
+public static partial class Art
 {
     private static readonly Dictionary<string, Texture> cache = new();
 
     /// <summary>How many pictures have been made so far (for checks that nothing is made per frame).</summary>
     public static int MadeCount { get; private set; }
 
+    /// <summary>Milliseconds spent painting so far (for the bench).</summary>
+    public static double PaintMilliseconds { get; private set; }
+
     /// <summary>A cached picture of your own: the painter runs once for the key.</summary>
     public static Texture Get(string key, int width, int height, Action<Painter> paint)
     {
+        if (diskFolder != null) Asked(key);
         if (cache.TryGetValue(key, out var t)) return t;
         width = Math.Clamp(width, 1, 2048);
         height = Math.Clamp(height, 1, 2048);
+        t = ReadFromDisk(key, width, height);
+        if (t != null)
+        {
+            cache[key] = t;
+            return t;
+        }
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         var p = new Painter(width, height);
+        bool painted = true;
         try { paint(p); }
-        catch (Exception e) { Log.Error("picture \"" + key + "\" failed: " + e.Message); }
+        catch (Exception e) { Log.Error("picture \"" + key + "\" failed: " + e.Message); painted = false; }
         t = p.ToTexture(key);
         cache[key] = t;
         MadeCount++;
+        PaintMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (painted) WriteToDisk(key, t);
         return t;
     }
 

@@ -38,8 +38,10 @@ public class Camera : Behaviour
         get
         {
             Camera? best = null;
-            foreach (var c in Runtime.AllComponents<Camera>())
+            var all = Runtime.AllComponents<Camera>();
+            for (int i = 0; i < all.Count; i++)
             {
+                var c = all[i];
                 if (!c.isActiveAndEnabled || !c.CompareTag("MainCamera")) continue;
                 if (best == null || c.depth < best.depth) best = c;
             }
@@ -48,8 +50,28 @@ public class Camera : Behaviour
     }
 
     /// <summary>Every enabled, active camera in drawing order (depth, lowest first).</summary>
-    public static Camera[] allCameras =>
-        Runtime.AllComponents<Camera>().Where(c => c.isActiveAndEnabled).OrderBy(c => c.depth).ToArray();
+    public static Camera[] allCameras
+    {
+        get
+        {
+            var all = Runtime.AllComponents<Camera>();
+            int n = 0;
+            for (int i = 0; i < all.Count; i++) if (all[i].isActiveAndEnabled) n++;
+            if (n == 0) return [];
+            var cams = new Camera[n];
+            n = 0;
+            for (int i = 0; i < all.Count; i++)
+            {
+                var c = all[i];
+                if (!c.isActiveAndEnabled) continue;
+                // Insertion keeps cameras of equal depth in the order they were made.
+                int j = n++;
+                while (j > 0 && cams[j - 1].depth > c.depth) { cams[j] = cams[j - 1]; j--; }
+                cams[j] = c;
+            }
+            return cams;
+        }
+    }
 
     /// <summary>Camera-space point (x right, y up, z forward) to viewport (0..1, z distance).</summary>
     private Vector3 CameraToViewport(Vector3 c)

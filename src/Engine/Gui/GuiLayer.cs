@@ -57,23 +57,37 @@ public static class GuiLayer
     private static void DrawScreen()
     {
         if (!Runtime.IsDrawing) return;
-        var items = new List<(float depth, Action draw)>();
-        foreach (var t in Runtime.AllComponents<GuiTexture>())
-            if (t.isActiveAndEnabled && t.texture != null) items.Add((t.depth, t.Draw));
-        foreach (var t in Runtime.AllComponents<GuiText>())
-            if (t.isActiveAndEnabled && !string.IsNullOrEmpty(t.text)) items.Add((t.depth, t.Draw));
-        foreach (var g in UiSystem.DrawOrder())
+        screenItems.Clear();
+        var textures = Runtime.AllComponents<GuiTexture>();
+        for (int i = 0; i < textures.Count; i++)
+            if (textures[i].isActiveAndEnabled && textures[i].texture != null) screenItems.Add(new ScreenItem(textures[i].depth, screenItems.Count, textures[i]));
+        var texts = Runtime.AllComponents<GuiText>();
+        for (int i = 0; i < texts.Count; i++)
+            if (texts[i].isActiveAndEnabled && !string.IsNullOrEmpty(texts[i].text)) screenItems.Add(new ScreenItem(texts[i].depth, screenItems.Count, texts[i]));
+        foreach (var g in UiSystem.DrawOrder()) screenItems.Add(new ScreenItem(g.rect.depth, screenItems.Count, g));
+        // Lowest depth first; equal depths keep the order above.
+        screenItems.Sort(static (a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.seq.CompareTo(b.seq));
+        foreach (var it in screenItems)
         {
-            var r = g.rect;
-            items.Add((r.depth, () => g.Draw(r.GetScreenRect())));
+            switch (it.item)
+            {
+                case GuiTexture t: t.Draw(); break;
+                case GuiText t: t.Draw(); break;
+                case UiGraphic g: g.Draw(g.rect.GetScreenRect()); break;
+            }
         }
-        foreach (var (_, draw) in items.OrderBy(i => i.depth)) draw();
     }
+
+    private readonly record struct ScreenItem(float depth, int seq, Component item);
+
+    private static readonly List<ScreenItem> screenItems = new();
 
     private static void DrawSprites()
     {
         if (!Runtime.IsDrawing) return;
-        var sprites = Runtime.AllComponents<SpriteRenderer>().Where(s => s.isActiveAndEnabled && s.sprite != null && s.color.a > 0f)
+        var all = Runtime.AllComponents<SpriteRenderer>();
+        if (all.Count == 0) return;
+        var sprites = all.Where(s => s.isActiveAndEnabled && s.sprite != null && s.color.a > 0f)
             .OrderByDescending(s => s.transform.position.Z).ToList();
         if (sprites.Count == 0) return;
         foreach (var cam in Camera.allCameras)

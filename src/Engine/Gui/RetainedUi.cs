@@ -250,17 +250,22 @@ public static class UiSystem
     /// <summary>Live, shown elements in drawing order (back to front).</summary>
     public static List<UiGraphic> DrawOrder()
     {
+        var result = new List<UiGraphic>();
+        // Most scenes have none: skip the walk over every object.
+        if (Runtime.AllComponents<UiGraphic>().Count == 0) return result;
         var list = new List<(UiGraphic g, float depth, int seq)>();
         int seq = 0;
         foreach (var go in Runtime.AllObjects)
             if (!go.destroyed && go.transform.parent == null && go.activeSelf) Walk(go);
-        return list.OrderBy(e => e.depth).ThenBy(e => e.seq).Select(e => e.g).ToList();
+        list.Sort((a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.seq.CompareTo(b.seq));
+        foreach (var e in list) result.Add(e.g);
+        return result;
 
         void Walk(GameObject go)
         {
-            foreach (var g in go.GetComponents<UiGraphic>())
-                if (g.isActiveAndEnabled) list.Add((g, g.GetComponent<UiRect>()?.depth ?? 0f, seq++));
-            foreach (var child in go.transform.Children)
+            foreach (var c in go.components)
+                if (c is UiGraphic g && !g.destroyed && g.isActiveAndEnabled) list.Add((g, g.GetComponent<UiRect>()?.depth ?? 0f, seq++));
+            foreach (var child in go.transform.children)
                 if (child.gameObject.activeSelf && !child.destroyed) Walk(child.gameObject);
         }
     }

@@ -10,6 +10,8 @@ public static class GpuTextures
         public Texture2D gpu;
         public int version;
         public int generation;
+        public Texture? owner;
+        public int lastUsed;
     }
 
     // Bumped when the window closes, so handles from an earlier window are never reused.
@@ -20,16 +22,47 @@ public static class GpuTextures
     static GpuTextures()
     {
         RaylibHost.WindowClosing += UnloadAll;
+        Runtime.OnSceneSwitch += SceneSwitched;
     }
+
+    private static int switchFrame = -1, previousSwitchFrame = -1;
+
+    /// <summary>
+    /// At a scene switch, frees the GPU copies the scene that just ended did not use (left from scenes before
+    /// it); the picture itself stays, and is uploaded again if it is shown again.
+    /// </summary>
+    private static void SceneSwitched()
+    {
+        previousSwitchFrame = switchFrame;
+        switchFrame = Time.frameCount;
+        int kept = 0;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var h = all[i];
+            if (h.generation != generation || h.lastUsed > previousSwitchFrame) { all[kept++] = h; continue; }
+            Raylib.UnloadTexture(h.gpu);
+            if (h.owner != null && h.owner.GpuHandle == h) h.owner.GpuHandle = null;
+            h.owner = null;
+        }
+        all.RemoveRange(kept, all.Count - kept);
+    }
+
+    /// <summary>Pictures held on the GPU now.</summary>
+    public static int Count => all.Count;
 
     /// <summary>The GPU copy of a picture; call only while a window is open.</summary>
     public static unsafe Texture2D Get(Texture t)
     {
-        if (t.GpuHandle is Handle h && h.generation == generation && h.version == t.Version) return h.gpu;
+        if (t.GpuHandle is Handle h && h.generation == generation && h.version == t.Version)
+        {
+            h.lastUsed = Time.frameCount;
+            return h.gpu;
+        }
         if (t.GpuHandle is Handle old && old.generation == generation)
         {
             fixed (byte* p = t.Pixels) Raylib.UpdateTexture(old.gpu, p);
             old.version = t.Version;
+            old.lastUsed = Time.frameCount;
             return old.gpu;
         }
         Texture2D gpu;
@@ -45,7 +78,7 @@ public static class GpuTextures
         }
         else Raylib.SetTextureFilter(gpu, t.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(gpu, t.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        var handle = new Handle { gpu = gpu, version = t.Version, generation = generation };
+        var handle = new Handle { gpu = gpu, version = t.Version, generation = generation, owner = t, lastUsed = Time.frameCount };
         t.GpuHandle = handle;
         all.Add(handle);
         return gpu;

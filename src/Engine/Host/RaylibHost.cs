@@ -200,6 +200,8 @@ public static class RaylibHost
         {
             AudioAvailable = false;
         }
+        // Screens seen in an earlier run open without painting their pictures again.
+        Art.UseDiskCache(Path.Combine(Path.GetFullPath(o.DataDir ?? Application.DefaultDataFolder()), "picture-cache"));
         EngineHost.Initialise(o, registerGame, headless: false);
         if (!AudioAvailable) Log.Info("no audio device; sound is silent");
         Log.Info("GL renderer \"" + GlRenderer + "\"; multisampling " + (Multisampled ? "on" : "off"));

@@ -73,8 +73,12 @@ public sealed class Light : Behaviour
         get
         {
             Light? best = null;
-            foreach (var l in Runtime.AllComponents<Light>())
+            var all = Runtime.AllComponents<Light>();
+            for (int i = 0; i < all.Count; i++)
+            {
+                var l = all[i];
                 if (l.isActiveAndEnabled && (best == null || l.intensity > best.intensity)) best = l;
+            }
             return best;
         }
     }

@@ -58,6 +58,20 @@ internal static unsafe class WorldRenderer
     [DllImport("libGL.so.1", EntryPoint = "glClear")]
     private static extern void GlClear(uint mask);
 
+    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    private static extern void GlFlush();
+
+    private static int sinceFlush;
+    private static bool glFlushMissing;
+
+    private static void FlushNow()
+    {
+        sinceFlush = 0;
+        if (glFlushMissing) return;
+        try { GlFlush(); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { glFlushMissing = true; }
+    }
+
     private static void Init()
     {
         lit = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
@@ -147,24 +161,31 @@ internal static unsafe class WorldRenderer
 
     // ---------------- letting go of meshes ----------------
 
-    private static int drawFrame, switchFrame = -1;
-    private static bool sweepAfterSwitch;
+    private static int drawFrame, switchFrame = -1, previousSwitchFrame = -1;
+    private static bool sweepAfterSwitch, sweepOnSwitch;
     private const int SettleFrames = 120, IdleFrames = 3600;
 
     private static void SceneSwitched()
     {
+        previousSwitchFrame = switchFrame;
         switchFrame = drawFrame;
-        sweepAfterSwitch = true;
+        sweepAfterSwitch = sweepOnSwitch = true;
     }
 
     /// <summary>
-    /// A while after a scene switch, frees the GPU copies the new scene has not drawn (the old scene's, and
-    /// cached meshes out of use); now and then, those not drawn for a minute. A mesh needed again is uploaded again.
+    /// Frees GPU copies out of use; a mesh needed again is uploaded again. At a scene switch, those the scene
+    /// that just ended did not draw (left from scenes before it); a while after the switch, those the new scene
+    /// has not drawn; and now and then those not drawn for a minute.
     /// </summary>
     private static void Sweep()
     {
         int before;
-        if (sweepAfterSwitch && drawFrame - switchFrame >= SettleFrames)
+        if (sweepOnSwitch)
+        {
+            sweepOnSwitch = false;
+            before = previousSwitchFrame + 1;
+        }
+        else if (sweepAfterSwitch && drawFrame - switchFrame >= SettleFrames)
         {
             sweepAfterSwitch = false;
             before = switchFrame + 1;
@@ -271,8 +292,9 @@ internal static unsafe class WorldRenderer
         RenderStats.draws = RenderStats.vertices = RenderStats.triangles = 0;
         RenderStats.uploadedMeshes = uploaded.Count;
         renderers.Clear();
-        foreach (var r in Runtime.AllComponents<MeshRenderer>())
-            if (r.isActiveAndEnabled && r.sharedMaterial != null) renderers.Add(r);
+        var all = Runtime.AllComponents<MeshRenderer>();
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].isActiveAndEnabled && all[i].sharedMaterial != null) renderers.Add(all[i]);
         var cams = Camera.allCameras;
         if (cams.Length == 0) return;
         Matrix4x4 saveProj = Rlgl.GetMatrixProjection(), saveView = Rlgl.GetMatrixModelview();
@@ -579,6 +601,8 @@ internal static unsafe class WorldRenderer
             RenderStats.draws++;
             RenderStats.vertices += part.VertexCount;
             RenderStats.triangles += part.TriangleCount;
+            sinceFlush += part.VertexCount;
+            if (RenderTuning.FlushEveryVertices > 0 && sinceFlush >= RenderTuning.FlushEveryVertices) FlushNow();
         }
         if (transparentNow) Raylib.EndBlendMode();
         if (mat.doubleSided) Rlgl.EnableBackfaceCulling();

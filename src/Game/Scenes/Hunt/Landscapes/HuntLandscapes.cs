@@ -20,8 +20,8 @@ public sealed class LandscapeGround : Behaviour
 /// and over the field where the mission table puts the animals, with its collider and navigation grid; scattered
 /// scenery merged into a few shared meshes; collider objects tagged "scene" on the solid scenery (trees, rocks,
 /// huts), kept off every line of fire from the player (and the rides) to every placement of the landscape's
-/// missions; distant hills; the sky, fog and sun of the look. The layout of a kind is worked out once per
-/// process and reused by every build.
+/// missions; distant hills; the sky, fog and sun of the look. The layout of the last kind built is kept and
+/// reused by the next build of that kind.
 /// </summary>
 public static class HuntLandscapes
 {
@@ -208,6 +208,9 @@ public static class HuntLandscapes
         lock (plans)
         {
             if (plans.TryGetValue(kind, out var p)) return p;
+            // One ground's plan at a time: a plan holds tens of megabytes, and going back to the same ground
+            // (the next mission, a replay) is what should be quick.
+            plans.Clear();
             p = MakePlan(LandscapeStyles.For(kind));
             plans[kind] = p;
             return p;
