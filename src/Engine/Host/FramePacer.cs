@@ -8,7 +8,7 @@ namespace Scopebound.Engine;
 /// </summary>
 public sealed class FramePacer
 {
-    public const int MaxStepsPerDraw = 4;
+    public const int MaxStepsPerDraw = 8;
     private const double Step = 1.0 / 60.0;
 
     private double owed;

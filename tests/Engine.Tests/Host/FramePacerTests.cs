@@ -22,7 +22,8 @@ public class FramePacerTests
     [InlineData(new[] { 0.029 })]
     [InlineData(new[] { 0.050, 0.034, 0.041 })]
     [InlineData(new[] { 1 / 15.0 })]
-    public void Game_time_follows_the_wall_clock_down_to_fifteen_draws_a_second(double[] draws)
+    [InlineData(new[] { 0.110, 0.095, 0.120 })]
+    public void Game_time_follows_the_wall_clock_down_to_eight_draws_a_second(double[] draws)
     {
         double game = GameSecondsFor(draws, 120.0);
         Assert.InRange(game, 120.0 * 0.995, 120.0 * 1.005);
@@ -35,7 +36,7 @@ public class FramePacerTests
         Assert.Equal(1, pacer.StepsFor(10.0));
         Assert.Equal(FramePacer.MaxStepsPerDraw, pacer.StepsFor(12.0));
         Assert.Equal(1, pacer.StepsFor(12.0 + 1 / 60.0));
-        Assert.InRange(pacer.DroppedSeconds, 1.9, 2.0);
+        Assert.InRange(pacer.DroppedSeconds, 2.0 - FramePacer.MaxStepsPerDraw / 60.0 - 0.02, 2.0);
     }
 
     [Fact]
