@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
@@ -96,7 +97,7 @@ public sealed class GunSelection : RifleScreen
         RefreshCashAndBadges();
         RefreshEnergyLabels();
 
-        if (ReturnStates.CurrentCount == 1)
+        if (LevelSelection.CurrentCount == 1)
         {
             FreeMode = HuntModes.Flag(HuntMode.Mode1) == (int)ModeProgress.JustCompleted;
             if (FreeMode) return;
@@ -286,7 +287,7 @@ public sealed class GunSelection : RifleScreen
 
     public void NextBtnAction()
     {
-        if (PrefsStore.GetInt(PrefKeys.Energy) <= 0)
+        if (Economy.Energy <= 0)
         {
             ShowNoEnergy();
             Show(WeaponNames, false);
@@ -321,15 +322,15 @@ public sealed class GunSelection : RifleScreen
     private static void BackRoad()
     {
         int mode1Finished = HuntModes.Finished(HuntMode.Mode1);
-        if (ReturnStates.ToWhichStatePlayerMovedFromLevelSel == ReturnStates.CameToGunSelFromLevelsel || mode1Finished == 5)
+        if (LevelSelection.ToWhichStatePlayerMovedFromLevelSel == MissionListScreen.CameToGunSelFromLevelsel || mode1Finished == 5)
         {
-            ReturnStates.ToWhichStatePlayerMovedFromLevelSel = ReturnStates.None;
+            LevelSelection.ToWhichStatePlayerMovedFromLevelSel = MissionListScreen.None;
             ProgressRules.ModeChain();
             SceneManager.LoadScene("LevelSelection");
         }
-        if (ReturnStates.ToWhichStatePlayerMovedFrmLvlSel == ReturnStates.CameToGunSelFromLevelsel && mode1Finished <= 4)
+        if (Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel == MissionListScreen.CameToGunSelFromLevelsel && mode1Finished <= 4)
         {
-            ReturnStates.ToWhichStatePlayerMovedFrmLvlSel = ReturnStates.None;
+            Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel = MissionListScreen.None;
             SceneManager.LoadScene("Mode1LevelSelection");
         }
     }
@@ -357,7 +358,7 @@ public sealed class GunSelection : RifleScreen
         }
         PrefsStore.SetInt(PrefKeys.CallFreeGift, 0);
         if (FreeGiftScriptObj != null) FreeGiftScriptObj.Rearm();
-        PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + FreeGiftCash);
+        Economy.AddCash(FreeGiftCash);
         HideClaimedImage();
     }
 

@@ -24,8 +24,6 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
     public int Timer = 60;
     public bool TimerOn;
 
-    static EnergyCalculator() => GameStatics.Add(ResetStatics);
-
     internal static void ResetStatics() => CountDownTimer = "";
 
     public override void Start() => CatchUp();
@@ -75,7 +73,7 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
             CancelInvoke(nameof(CountDown));
             CountDownTimer = "";
             TimerOn = false;
-            PrefsStore.SetInt(EnergyKey, PrefsStore.GetInt(EnergyKey) + 1);
+            Economy.AddEnergy(1);
         }
     }
 

@@ -84,7 +84,7 @@ public sealed class SelectRegion : EconomyScreen
 
     public override void Update()
     {
-        ScreenKit.SetText(Totalcash, PrefsStore.GetInt(PrefKeys.TotalScore).ToString(), 38);
+        ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), 38);
         PollTexturePresses([EnergyBg, MoreGames, EnergyVideo, EnergyClose]);
         RefreshEnergyTexts();
         if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
@@ -180,14 +180,13 @@ public sealed class SelectRegion : EconomyScreen
     /// <summary>A free hunt of region 1 for one energy; the energy store when there is none.</summary>
     public void Mode1ActionFreeMode()
     {
-        if (PrefsStore.GetInt(PrefKeys.Energy) <= 0)
+        if (!Economy.SpendEnergy())
         {
             SceneManager.LoadScene("EnergyStore");
             return;
         }
         LoadingNew1.LevelToLoad = "Mode1";
         SceneManager.LoadScene(LoadingNew1.SceneName);
-        PrefsStore.SetInt(PrefKeys.Energy, PrefsStore.GetInt(PrefKeys.Energy) - 1);
     }
 
     public void Mode2Action() => SceneManager.LoadScene("LevelSelection");

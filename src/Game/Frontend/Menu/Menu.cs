@@ -99,7 +99,7 @@ public sealed class Menu : Behaviour
         GameServices.Facade.ShowMoreGamesSideOff();
         int c = PrefsStore.GetInt(PrefKeys.CurrentDayCount);
         int cash = DailyBonusRecord.CashFor(c);
-        PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + cash);
+        Economy.AddCash(cash);
         ScreenKit.SetText(DailyCashText, cash.ToString(), 35);
         HighlightDay(c);
         for (int d = 1; d <= Math.Min(c - 1, 6) && d <= DayClaimedImgs.Length; d++)

@@ -19,9 +19,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
     public static int CurrentCount;
     public static string ToWhichStatePlayerMovedFrmLvlSel = "";
 
-    static Mode1LevelSelection() => GameStatics.Add(ResetStatics);
-
-    private static void ResetStatics()
+    internal static void ResetStatics()
     {
         PlayerAtWhichState = "";
         CurrentCount = 0;
@@ -277,9 +275,11 @@ public sealed class Mode1LevelSelection : MissionListScreen
             if (SelectedLevel == 0)
             {
                 PrefsStore.SetInt(PrefKeys.SelectedLevelNo, 0);
-                PrefsStore.SetInt(PrefKeys.Energy, PrefsStore.GetInt(PrefKeys.Energy) - 1);
+                Economy.TakeEnergy();
                 LoadingNew1.LevelToLoad = "Mode1";
                 SceneManager.LoadScene(LoadingNew1.SceneName);
+                // The energy is paid: the rifle screen must not win the frame's load over the mission.
+                return;
             }
         }
         if (CurrentCount == 1 && PrefsStore.GetInt(PrefKeys.GunBuyed(1)) == 1 && SelectedMissionOpen(Finished))
@@ -336,7 +336,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
     /// <summary>A hook that runs every 2 s while a rate or share pop-up is up.</summary>
     public void InstParticle() { }
 
-    public void GiveCoins() => PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + 100);
+    public void GiveCoins() => Economy.AddCash(100);
 
     public void CheckingThenewWeaponReqBtnEnabling()
     {

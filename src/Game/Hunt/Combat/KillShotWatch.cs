@@ -21,8 +21,9 @@ public static class KillShotWatch
         hooked = true;
         Runtime.AddSystem("combat.killshot", FramePhase.EndOfFrame, Check, 50);
         Runtime.OnSceneSwitch += missed.Clear;
-        Runtime.OnReset += missed.Clear;
     }
+
+    internal static void ResetStatics() => missed.Clear();
 
     internal static void Destroyed(AS_Bullet bullet)
     {

@@ -64,7 +64,11 @@ public sealed class SafariStatus : Behaviour
     public AS_ActionCamera? actioncam;
     public AS_RagdollReplace? ragdollReplace;
 
-    static SafariStatus() => GameStatics.Add(() => { ForTheIntroLevelAnimDead = false; NoanimalsinBonus = 0; });
+    internal static void ResetStatics()
+    {
+        ForTheIntroLevelAnimDead = false;
+        NoanimalsinBonus = 0;
+    }
 
     private static readonly HuntMode[] ModeOrder =
     [

@@ -117,14 +117,12 @@ public sealed class GameManagerMode1 : Behaviour
     public void Retry()
     {
         Log.Info("retry");
-        int energy = PrefsStore.GetInt(PrefKeys.Energy);
         Time.timeScale = 1f;
-        if (energy < 1)
+        if (!Economy.SpendEnergy())
         {
             SceneManager.LoadScene("SelectRegion");
             return;
         }
-        PrefsStore.SetInt(PrefKeys.Energy, energy - 1);
         LoadingNew1.LevelToLoad = SceneManager.GetActiveScene().name;
         SceneManager.LoadScene(LoadingNew1.SceneName);
     }

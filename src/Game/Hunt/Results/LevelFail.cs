@@ -77,8 +77,8 @@ public sealed class LevelFail : Behaviour
 
     private void ShowTotals()
     {
-        TotalScore.Text = PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
-        TotalBadges.Text = PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
+        TotalScore.Text = Economy.Cash.ToString();
+        TotalBadges.Text = Economy.Badges.ToString();
         TotalScore.FontSize = TotalBadges.FontSize = Screen.width / 35;
     }
 
