@@ -12,7 +12,7 @@ namespace Scopebound.Game.Armoury;
 /// </summary>
 public sealed class GunSelection : RifleScreen
 {
-    public const string SceneName = "GunSelection";
+    public const string SceneName = SceneNames.GunSelection;
 
     /// <summary>Where the player went from here; the upgrade screen's Back reads it. Never cleared.</summary>
     public static string ToWhichScenePlayerMoved { get; set; } = "";
@@ -131,8 +131,8 @@ public sealed class GunSelection : RifleScreen
             ShowHeaderEnergy();
         }
         RefreshEnergyLabels();
-        if (Pressed(Cashbg) && !PromptShown) OpenStore("MovedToCashStoreFrmMode1LevelSel", "CashStore");
-        if (Pressed(Badgebg) && !PromptShown) OpenStore("MovedToBadgeStoreFrmMode1LevelSel", "StoreBadge");
+        if (Pressed(Cashbg) && !PromptShown) OpenStore("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
+        if (Pressed(Badgebg) && !PromptShown) OpenStore("MovedToBadgeStoreFrmMode1LevelSel", SceneNames.StoreBadge);
         if (PressedLive(EnergyPurchase)) Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay);
         if (PressedLive(EnergyVideo)) WatchVideo();
         if (PressedLive(MissionHardContinue)) ContinueAnyway();
@@ -147,10 +147,10 @@ public sealed class GunSelection : RifleScreen
 
         if (PressedLive(GoUpgradeBtn))
         {
-            SceneManager.LoadScene("GunUpgrade");
+            SceneManager.LoadScene(SceneNames.GunUpgrade);
             ToWhichScenePlayerMoved = CameToGunUpgradeFromGunSel;
         }
-        if (Pressed(SettingBtnTex) && !PromptShown) OpenStore("MovedToSettingsFrmMode1LevelSel", "SettingsScene");
+        if (Pressed(SettingBtnTex) && !PromptShown) OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
         if (Pressed(ADBtn) && !PromptShown) Log.Info("Adbtn");
 
         var sprite = ReleasedSprite();
@@ -213,7 +213,7 @@ public sealed class GunSelection : RifleScreen
             case "SettingsBtn":
                 if (PromptShown) break;
                 Feedback(name, false);
-                OpenStore("MovedToSettingsFrmMode1LevelSel", "SettingsScene");
+                OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
                 break;
             case "BackBtn":
                 if (BackBlocked) break;
@@ -326,27 +326,27 @@ public sealed class GunSelection : RifleScreen
         {
             LevelSelection.ToWhichStatePlayerMovedFromLevelSel = MissionListScreen.None;
             ProgressRules.ModeChain();
-            SceneManager.LoadScene("LevelSelection");
+            SceneManager.LoadScene(SceneNames.LevelSelection);
         }
         if (Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel == MissionListScreen.CameToGunSelFromLevelsel && mode1Finished <= 4)
         {
             Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel = MissionListScreen.None;
-            SceneManager.LoadScene("Mode1LevelSelection");
+            SceneManager.LoadScene(SceneNames.Mode1LevelSelection);
         }
     }
 
     public void CancelBtnAction() => Show(gunUpgradeObj, false);
 
-    public void UpgradeBtnAction() => SceneManager.LoadScene("GunUpgrade");
+    public void UpgradeBtnAction() => SceneManager.LoadScene(SceneNames.GunUpgrade);
 
     public void ChangeGunAction()
     {
-        if (CanClickNext) SceneManager.LoadScene("GunChange");
+        if (CanClickNext) SceneManager.LoadScene(SceneNames.GunChange);
     }
 
-    public void GetMoreEnergyAction() => OpenStore("MovedToEnergyStoreFrmMode1LevelSel", "EnergyStore");
+    public void GetMoreEnergyAction() => OpenStore("MovedToEnergyStoreFrmMode1LevelSel", SceneNames.EnergyStore);
 
-    public void PurchaseBtnAction() => OpenStore("MovedToEnergyStoreFrmGunSel", "EnergyStore");
+    public void PurchaseBtnAction() => OpenStore("MovedToEnergyStoreFrmGunSel", SceneNames.EnergyStore);
 
     /// <summary>Pays the free gift, once per gift that fell due.</summary>
     public void FreeGiftBtnAction()

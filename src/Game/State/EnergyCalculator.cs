@@ -91,9 +91,9 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
         }
     }
 
-    public void GetMoreEnergyAction() => SceneManager.LoadScene("EnergyStore");
+    public void GetMoreEnergyAction() => SceneManager.LoadScene(SceneNames.EnergyStore);
 
-    public void GotoLevel() => SceneManager.LoadScene("Menu");
+    public void GotoLevel() => SceneManager.LoadScene(SceneNames.Menu);
 
     // ---- the stored clock: a 64-bit value as signed decimal text, UTC ticks in the low 62 bits, top bit = local time ----
 

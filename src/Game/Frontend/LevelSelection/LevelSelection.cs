@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
 
@@ -8,7 +9,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class LevelSelection : Behaviour
 {
-    public const string SceneName = "LevelSelection";
+    public const string SceneName = SceneNames.LevelSelection;
 
     /// <summary>The number (1..11) of the mode shown; the pre-hunt rifle screen reads it.</summary>
     public static int CurrentCount;

@@ -11,7 +11,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class SelectRegion : EconomyScreen
 {
-    public const string SceneName = "SelectRegion";
+    public const string SceneName = SceneNames.SelectRegion;
 
     /// <summary>The new-region message's text.</summary>
     public const string NewRegionMessage =
@@ -142,7 +142,7 @@ public sealed class SelectRegion : EconomyScreen
                 break;
             case "SettingsBtn" when free:
                 ScreenKit.ButtonPunch(hit);
-                LeaveWithMarker(SettingsMarker, "SettingsScene");
+                LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene);
                 break;
             case "BackBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
@@ -182,12 +182,12 @@ public sealed class SelectRegion : EconomyScreen
     {
         if (!Economy.SpendEnergy())
         {
-            SceneManager.LoadScene("EnergyStore");
+            SceneManager.LoadScene(SceneNames.EnergyStore);
             return;
         }
-        LoadingNew1.LevelToLoad = "Mode1";
+        LoadingNew1.LevelToLoad = SceneNames.Mode1;
         SceneManager.LoadScene(LoadingNew1.SceneName);
     }
 
-    public void Mode2Action() => SceneManager.LoadScene("LevelSelection");
+    public void Mode2Action() => SceneManager.LoadScene(SceneNames.LevelSelection);
 }

@@ -81,13 +81,13 @@ public abstract class EconomyScreen : Behaviour
     {
         switch (name)
         {
-            case "Cashbg": LeaveWithMarker(CashStoreMarker, "CashStore"); break;
-            case "Badgebg": LeaveWithMarker(BadgeStoreMarker, "StoreBadge"); break;
-            case "SettingBtnTex": LeaveWithMarker(SettingsMarker, "SettingsScene"); break;
+            case "Cashbg": LeaveWithMarker(CashStoreMarker, SceneNames.CashStore); break;
+            case "Badgebg": LeaveWithMarker(BadgeStoreMarker, SceneNames.StoreBadge); break;
+            case "SettingBtnTex": LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene); break;
         }
     }
 
-    public void GetMoreEnergyAction() => LeaveWithMarker(EnergyStoreMarker, "EnergyStore");
+    public void GetMoreEnergyAction() => LeaveWithMarker(EnergyStoreMarker, SceneNames.EnergyStore);
 
     /// <summary>Starts the rewarded video of the "Coins" placement and dims the screen while it plays.</summary>
     protected void WatchEnergyVideo()

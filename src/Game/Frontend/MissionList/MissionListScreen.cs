@@ -150,7 +150,7 @@ public abstract class MissionListScreen : EconomyScreen
     public void NewweaponReqAction()
     {
         SetReturnState(CameToGunChngFromLevelsel);
-        SceneManager.LoadScene("GunChange");
+        SceneManager.LoadScene(SceneNames.GunChange);
     }
 
     /// <summary>The energy pop-up and header presses common to both lists; false when the name is none of them.</summary>

@@ -12,7 +12,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class Mode1LevelSelection : MissionListScreen
 {
-    public const string SceneName = "Mode1LevelSelection";
+    public const string SceneName = SceneNames.Mode1LevelSelection;
 
     // Statics survive scene loads.
     public static string PlayerAtWhichState = "";
@@ -179,7 +179,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
                 return;
             case "SettingsBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
-                if (!Blocked && !popUp) LeaveWithMarker(SettingsMarker, "SettingsScene");
+                if (!Blocked && !popUp) LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene);
                 return;
             case "BackBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
@@ -276,14 +276,14 @@ public sealed class Mode1LevelSelection : MissionListScreen
             {
                 PrefsStore.SetInt(PrefKeys.SelectedLevelNo, 0);
                 Economy.TakeEnergy();
-                LoadingNew1.LevelToLoad = "Mode1";
+                LoadingNew1.LevelToLoad = SceneNames.Mode1;
                 SceneManager.LoadScene(LoadingNew1.SceneName);
                 // The energy is paid: the rifle screen must not win the frame's load over the mission.
                 return;
             }
         }
         if (CurrentCount == 1 && PrefsStore.GetInt(PrefKeys.GunBuyed(1)) == 1 && SelectedMissionOpen(Finished))
-            SceneManager.LoadScene("GunSelection");
+            SceneManager.LoadScene(SceneNames.GunSelection);
     }
 
     public void OnBackKey()

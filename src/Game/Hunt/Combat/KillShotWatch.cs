@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -36,6 +37,6 @@ public static class KillShotWatch
         missed.Clear();
         if (!GameManagerMode1.CanFail()) return;
         Log.Info(MissLog);
-        SceneManager.LoadScene("LevelFail");
+        SceneManager.LoadScene(SceneNames.LevelFail);
     }
 }

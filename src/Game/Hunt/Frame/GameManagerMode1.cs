@@ -82,7 +82,7 @@ public sealed class GameManagerMode1 : Behaviour
         if (Pressed(ExitBtn))
         {
             Time.timeScale = 1f;
-            SceneManager.LoadScene("MenuNew");
+            SceneManager.LoadScene(SceneNames.MenuNew);
         }
         if (Pressed(ExitCancelBtn))
         {
@@ -101,7 +101,7 @@ public sealed class GameManagerMode1 : Behaviour
             Log.Info("settings");
             Time.timeScale = 1f;
             PrefsStore.SetString(PrefKeys.FromSelRegion, SettingsMarker);
-            SceneManager.LoadScene("SettingsScene");
+            SceneManager.LoadScene(SceneNames.SettingsScene);
         }
 
         if (LevelCompleted && TempBoolForInvokingNextLevel) EndWonMission();
@@ -120,7 +120,7 @@ public sealed class GameManagerMode1 : Behaviour
         Time.timeScale = 1f;
         if (!Economy.SpendEnergy())
         {
-            SceneManager.LoadScene("SelectRegion");
+            SceneManager.LoadScene(SceneNames.SelectRegion);
             return;
         }
         LoadingNew1.LevelToLoad = SceneManager.GetActiveScene().name;
@@ -148,5 +148,5 @@ public sealed class GameManagerMode1 : Behaviour
         Invoke(nameof(LoadLevelComplete), LevelCompleteDelay);
     }
 
-    public void LoadLevelComplete() => SceneManager.LoadScene("LevelCompleteBefore");
+    public void LoadLevelComplete() => SceneManager.LoadScene(SceneNames.LevelCompleteBefore);
 }

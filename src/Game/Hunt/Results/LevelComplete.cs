@@ -11,7 +11,7 @@ namespace Scopebound.Game.Hunt.Results;
 /// </summary>
 public sealed class LevelComplete : Behaviour
 {
-    public const string SceneName = "LevelComplete";
+    public const string SceneName = SceneNames.LevelComplete;
     public const string SharePopupText = "Share your hunt story with all your\nfriends with your own customized pic.";
 
     /// <summary>Seconds between the reveal stages, and before a button's action runs.</summary>
@@ -312,18 +312,18 @@ public sealed class LevelComplete : Behaviour
             if (Get(PrefKeys.IntroLevelIsDone) == 0)
             {
                 Set(PrefKeys.IntroLevelIsDone, 2);
-                SceneManager.LoadScene("SelectRegion");
+                SceneManager.LoadScene(SceneNames.SelectRegion);
             }
-            else SceneManager.LoadScene("Mode1LevelSelection");
+            else SceneManager.LoadScene(SceneNames.Mode1LevelSelection);
         }
-        if (mode1 == 5 && mode2 <= 0) Relay("BonusLevelSnowMode");
+        if (mode1 == 5 && mode2 <= 0) Relay(SceneNames.BonusLevelSnowMode);
         if (mode2 > 0)
         {
-            if (Get(PrefKeys.BonusLevel) == 1) Relay("BonusLevel");
-            else if (Get(PrefKeys.SelectedFreeMode) == 0) SceneManager.LoadScene("LevelSelection");
+            if (Get(PrefKeys.BonusLevel) == 1) Relay(SceneNames.BonusLevel);
+            else if (Get(PrefKeys.SelectedFreeMode) == 0) SceneManager.LoadScene(SceneNames.LevelSelection);
             else if (Get(PrefKeys.SelectedFreeMode) == 1)
             {
-                SceneManager.LoadScene("SelectRegion");
+                SceneManager.LoadScene(SceneNames.SelectRegion);
                 Set(PrefKeys.SelectedFreeMode, 0);
             }
         }
