@@ -220,7 +220,7 @@ public static class Program
             draws++;
         }
         double wall = clock.Elapsed.TotalSeconds, game = Time.unscaledTimeAsDouble - game0;
-        Console.WriteLine($"real time in {scene}: {game:0.0} s of game time in {wall:0.0} s ({(game / wall - 1) * 100:+0.0;-0.0} %, target within 2 %), {draws / wall:0.0} draws a second, {pacer.DroppedSeconds:0.00} s dropped by stalls");
+        Console.WriteLine($"real time in {scene}: {game:0.0} s of game time in {wall:0.0} s ({((game / wall - 1) * 100).ToString("+0.0;-0.0;0.0", System.Globalization.CultureInfo.InvariantCulture)} %, target within 2 %), {draws / wall:0.0} draws a second, {pacer.DroppedSeconds:0.00} s dropped by stalls");
     }
 
     /// <summary>Peak memory, and memory after each round of visiting every scene (flat when nothing leaks).</summary>
