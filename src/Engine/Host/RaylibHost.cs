@@ -152,14 +152,14 @@ public static class RaylibHost
         {
             AudioAvailable = false;
         }
-        EngineHost.Initialise(o, registerGame, headless: false);
-        if (!AudioAvailable) Log.Info("no audio device; sound is silent");
-        var backend = new Backend(o.ScreenshotPath);
-        Runtime.Backend = backend;
         bool paused = false;
         long frame = 0;
         try
         {
+            EngineHost.Initialise(o, registerGame, headless: false);
+            if (!AudioAvailable) Log.Info("no audio device; sound is silent");
+            var backend = new Backend(o.ScreenshotPath);
+            Runtime.Backend = backend;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested && (o.Frames == null || frame < o.Frames))
             {
                 bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
