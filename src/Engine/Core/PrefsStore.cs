@@ -12,7 +12,7 @@ public static class PrefsStore
     private static readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private static string? path;
 
-    /// <summary>True when a value changed since the last write to disk.</summary>
+    /// <summary>True when a value changed since the last write (or failed attempt) to disk.</summary>
     public static bool Dirty { get; private set; }
 
     public static string? FilePath => path;
