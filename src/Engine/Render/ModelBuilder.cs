@@ -101,4 +101,49 @@ public static class StaticBatch
         }
         return n;
     }
+
+    /// <summary>
+    /// Merges the parts of a model that never move against its root into one mesh per material (and layer),
+    /// drawn by new children of the root, so a model of dozens of parts costs a few draws. Parts under a
+    /// transform named in <paramref name="moving"/> (bolts, joints that clips turn) keep their own renderers.
+    /// The originals keep their objects but stop drawing. Returns the number of merged meshes made.
+    /// </summary>
+    public static int MergeRigid(GameObject root, params string[] moving)
+    {
+        var groups = new Dictionary<(Material, int), MeshBuilder>();
+        Matrix4x4.Invert(root.transform.localToWorldMatrix, out var toRoot);
+        // Inactive too: a model is often built under a hidden object; a part hidden on its own keeps its renderer.
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (!r.enabled || r.sharedMaterial == null || r.farMesh != null || r.drawDistance > 0f) continue;
+            if (!ActiveUpTo(r.transform, root.transform)) continue;
+            var mesh = r.GetComponent<MeshFilter>()?.mesh;
+            if (mesh == null || mesh.vertices.Length == 0 || UnderMoving(r.transform, root.transform, moving)) continue;
+            var key = (r.sharedMaterial, r.gameObject.layer);
+            if (!groups.TryGetValue(key, out var b)) groups[key] = b = new MeshBuilder();
+            b.Append(mesh, r.transform.localToWorldMatrix * toRoot, Color.White);
+            r.enabled = false;
+        }
+        foreach (var ((mat, layer), b) in groups)
+        {
+            var go = new GameObject("Merged " + mat.name) { layer = layer };
+            go.transform.SetParent(root.transform, false);
+            ModelBuilder.AddRenderer(go, b.ToMesh(root.name + " merged"), mat);
+        }
+        return groups.Count;
+    }
+
+    private static bool ActiveUpTo(Transform t, Transform root)
+    {
+        for (var p = t; p != null && p != root; p = p.parent)
+            if (!p.gameObject.activeSelf) return false;
+        return true;
+    }
+
+    private static bool UnderMoving(Transform t, Transform root, string[] moving)
+    {
+        for (var p = t; p != null && p != root; p = p.parent)
+            if (Array.IndexOf(moving, p.gameObject.name) >= 0) return true;
+        return false;
+    }
 }

@@ -33,6 +33,11 @@ public class RifleModelTests
                          RifleModels.GunPath + "/Muzzle", RifleModels.LeftHandPath, RifleModels.HandsPath + "/RightHand" })
                 Assert.True(gun.transform.Find(part) != null, gun.name + " lacks " + part);
             Assert.True(gun.GunViewGun!.GetComponentsInChildren<MeshRenderer>(true).Length >= 15);
+            // The parts that never move draw merged, one mesh a material; the bolt and magazine keep theirs.
+            int draws = gun.GunViewGun.GetComponentsInChildren<MeshRenderer>(true).Count(r => r.enabled)
+                + gun.GunViewHands!.GetComponentsInChildren<MeshRenderer>(true).Count(r => r.enabled);
+            Assert.InRange(draws, 2, 20); // some thirty-four parts drew one by one
+            Assert.True(gun.transform.Find(RifleModels.BoltPath + "/BoltBody")!.GetComponent<MeshRenderer>()!.enabled);
             Assert.NotNull(gun.Shell!.GetComponent<Rigidbody>());
             Assert.NotNull(gun.Shell.GetComponent<ShellDrop>());
             Assert.False(gun.Shell.activeSelf);

@@ -96,6 +96,9 @@ public static class RifleModels
 
         var muzzle = BuildRifle(new ModelBuilder(gunRoot), look, index);
         BuildHands(new ModelBuilder(handsRoot), look);
+        // A few draws a rifle: what the clips move keeps its own parts.
+        StaticBatch.MergeRigid(gunRoot, "Bolt", "Magazine");
+        StaticBatch.MergeRigid(handsRoot, "LeftHand");
 
         if (gun.ShellSpawn != null) gun.ShellSpawn.localPosition = new Vector3(0.035f, 0.03f, 0.0f);
         gun.Shell = ShellTemplate(gun.transform);
