@@ -13,6 +13,7 @@ public static class GameSetup
         // A test may have put its own listener in first.
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
         StartupScene.Register();
+        MenuAdScene.Register();
         IntroScene.Register();
         LoadingStartScene.Register();
         LoadingNewScene.Register();

@@ -17,6 +17,7 @@ public static class GameStatics
         Frontend.Loading.ResetStatics();
         Frontend.LoadingNew.ResetStatics();
         Hunt.Results.LevelComplete.ResetStatics();
+        Services.ServicesStatics.Reset();
         foreach (var r in resetters) r();
     }
 }
