@@ -26,11 +26,7 @@ public sealed class QuilmarLibHandler_Quilmar : Behaviour
 
     public override void Awake() => Instance = this;
 
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        OsArch = DefaultOsArch;
-    }
+    internal static void ResetStatics() => Instance = null;
 
     /// <summary>What the Java runtime reports as "os.arch" on this machine.</summary>
     public static string DefaultOsArch() => RuntimeInformation.OSArchitecture switch

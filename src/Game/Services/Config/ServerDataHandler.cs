@@ -32,17 +32,15 @@ public sealed class ServerDataHandler : Behaviour
     public IEnumerator LoadServerData()
     {
         var facade = PluginManager.Instance;
-        string commonUrl = facade == null ? "" : facade.CommonDataURL;
-        string baseUrl = facade == null ? "" : facade.BaseDataURL;
         float timeout = ServicesSettings.Current.RequestTimeoutSeconds;
 
-        var common = new string[1];
-        yield return FetchOrCopy(commonUrl, CommomDataFileName, timeout, common);
-        CommonData = ConfigJson.ParseCommonData(common[0]);
+        var common = new Document<CommonData>(facade == null ? "" : facade.CommonDataURL, CommomDataFileName, ConfigJson.ParseCommonData);
+        yield return common.Load(timeout);
+        CommonData = common.Value;
 
-        var based = new string[1];
-        yield return FetchOrCopy(baseUrl, BaseDataFileName, timeout, based);
-        BaseData = ConfigJson.ParseBaseData(based[0]);
+        var based = new Document<BaseData>(facade == null ? "" : facade.BaseDataURL, BaseDataFileName, ConfigJson.ParseBaseData);
+        yield return based.Load(timeout);
+        BaseData = based.Value;
         yield return null;
 
         if (CommonData != null) QuilmarLibHandler_Quilmar.Instance?.LoadWebView();
@@ -52,21 +50,30 @@ public sealed class ServerDataHandler : Behaviour
         if (facade != null) facade.OnServerDataLoaded();
     }
 
-    /// <summary>The text at <paramref name="url"/>, or on a transfer error the text of the packaged copy ("" when that fails too).</summary>
-    private static IEnumerator FetchOrCopy(string url, string copyName, float timeout, string[] text)
+    /// <summary>
+    /// One document: the text at its address, or its packaged copy when the transfer fails or the text is
+    /// not a valid document. A copy that fails too leaves the document absent.
+    /// </summary>
+    private sealed class Document<T>(string url, string copyName, Func<string?, T?> parse) where T : class
     {
-        using (var request = WebRequest.Get(url, timeout, MaxDocumentBytes))
+        public T? Value { get; private set; }
+
+        public IEnumerator Load(float timeout)
         {
-            yield return request.Send();
-            if (request.Error == null)
+            using (var request = WebRequest.Get(url, timeout, MaxDocumentBytes))
             {
-                text[0] = request.Text;
-                yield break;
+                yield return request.Send();
+                if (request.Error == null)
+                {
+                    Value = parse(request.Text);
+                    if (Value != null) yield break;
+                    Log.Info("ServerDataHandler: " + copyName + " from " + url + " is not valid; reading the packaged copy");
+                }
+                else Log.Info("ServerDataHandler: " + copyName + " from " + (url.Length == 0 ? "no address" : url) + " failed (" + request.Error + "); reading the packaged copy");
             }
-            Log.Info("ServerDataHandler: " + copyName + " from " + (url.Length == 0 ? "no address" : url) + " failed (" + request.Error + "); reading the packaged copy");
+            using var copy = WebRequest.Get(PackagedCopyAddress(copyName), timeout, MaxDocumentBytes);
+            yield return copy.Send();
+            Value = parse(copy.Text);
         }
-        using var copy = WebRequest.Get(PackagedCopyAddress(copyName), timeout, MaxDocumentBytes);
-        yield return copy.Send();
-        text[0] = copy.Text;
     }
 }

@@ -189,7 +189,14 @@ public sealed class SandboxGamesService : IGamesServiceClient
         try
         {
             if (File.Exists(RecordPath) && new FileInfo(RecordPath).Length <= 1 << 20)
-                return JsonSerializer.Deserialize<Record>(File.ReadAllText(RecordPath), Json) ?? new Record();
+            {
+                var r = JsonSerializer.Deserialize<Record>(File.ReadAllText(RecordPath), Json) ?? new Record();
+                r.scores ??= new();
+                r.achievements ??= new();
+                r.scores.RemoveAll(s => s == null);
+                r.achievements.RemoveAll(a => a == null);
+                return r;
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,8 @@ public sealed class GameData
     public int miniMoregamesVersion;
 
     /// <summary>The list no operation reads or writes; only the local file carries it.</summary>
-    internal List<string>? NonConsumables
+    [JsonIgnore]
+    public List<string>? NonConsumables
     {
         get => PurchasedNonConsumableProducts;
         set => PurchasedNonConsumableProducts = value;
