@@ -18,6 +18,7 @@ public static class GameStatics
         Frontend.LoadingNew.ResetStatics();
         Hunt.Results.LevelComplete.ResetStatics();
         Services.ServicesStatics.Reset();
+        Frontend.ScreenEffects.Reset();
         foreach (var r in resetters) r();
     }
 }
