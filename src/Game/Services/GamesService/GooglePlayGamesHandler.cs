@@ -1,4 +1,3 @@
-using System.Text;
 using Scopebound.Engine;
 
 namespace Scopebound.Game.Services;
@@ -55,7 +54,7 @@ public sealed partial class GooglePlayGamesHandler : Behaviour
     {
         isSignIn = success;
         PluginManager.Instance?.OnSignIn(isSignIn);
-        Log.Info("Authentication::::" + (success ? "True" : "False") + message);
+        Log.Info("Authentication::::" + (success ? "True" : "False") + " " + message);
         if (!success) return;
         switch (signInType)
         {

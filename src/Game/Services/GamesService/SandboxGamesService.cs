@@ -61,7 +61,7 @@ public sealed class SandboxGamesService : IGamesServiceClient
     public void Authenticate(Action<bool, string> onResult)
     {
         IsAuthenticated = true;
-        MainThread.Call(() => onResult(true, " signed in as " + PlayerName + " (sandbox)"));
+        MainThread.Call(() => onResult(true, "signed in as " + PlayerName + " (sandbox)"));
     }
 
     public void SignOut() => IsAuthenticated = false;
