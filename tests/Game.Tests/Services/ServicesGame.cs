@@ -55,11 +55,14 @@ public sealed class ServicesGame : IDisposable
     /// </summary>
     public int StepPaced(Func<bool> done, int maxFrames = 1200)
     {
+        // Real speed, so time-outs counted in frames are as long in real time as they say.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < maxFrames; i++)
         {
             if (done()) return i;
             Driver.Step();
-            Thread.Sleep(10);
+            int ahead = (int)((i + 1) * 1000.0 / 60.0 - clock.ElapsedMilliseconds);
+            if (ahead > 0) Thread.Sleep(ahead);
         }
         return done() ? maxFrames : -1;
     }
