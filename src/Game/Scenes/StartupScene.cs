@@ -12,7 +12,7 @@ namespace Scopebound.Game.Scenes;
 /// </summary>
 public static class StartupScene
 {
-    public const string Name = "Startup";
+    public const string Name = SceneNames.Startup;
 
     /// <summary>The game's first scene, where the framework's start-up ends.</summary>
     public static string NextScene { get; set; } = VideoPlay.SceneName;

@@ -11,7 +11,7 @@ public sealed partial class PluginManager : Behaviour, IServicesFacade
 {
     /// <summary>The object's name is part of the interface: native messages are addressed to it.</summary>
     public const string ObjectName = "PluginManager";
-    public const string BaseSceneName = "BaseScene";
+    public const string BaseSceneName = State.SceneNames.BaseScene;
 
     public static PluginManager? Instance { get; private set; }
 
