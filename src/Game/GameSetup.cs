@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Frontend;
 using Scopebound.Game.Scenes;
 
 namespace Scopebound.Game;

@@ -51,7 +51,7 @@ public static class GunSelectionScene
 
         var task = Group("TaskObj");
         foreach (var n in new[] { "TaskDisplayFrame", "TaskDisplayBG", "TaskDisplayClose", "HuntBtn" })
-            Texture(n, task.transform, 340, 200, 600, 400).GetComponent<ScreenElement>()!.enabled = false;
+            Texture(n, task.transform, 340, 200, 600, 400).GetComponent<Armoury.ScreenElement>()!.enabled = false;
         gs.TaskObj = task;
 
         var mission = Group("MissionCard");

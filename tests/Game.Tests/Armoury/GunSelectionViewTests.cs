@@ -2,6 +2,8 @@ using System.Numerics;
 using Scopebound.Engine;
 using Scopebound.Game.Armoury;
 using Scopebound.Game.State;
+using ScreenElement = Scopebound.Game.Armoury.ScreenElement;
+using ElementKind = Scopebound.Game.Armoury.ElementKind;
 
 namespace Scopebound.Game.Tests.Armoury;
 

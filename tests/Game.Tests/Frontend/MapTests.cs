@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 using Scopebound.Game.Frontend;
 
 namespace Scopebound.Game.Tests.Frontend;

@@ -73,6 +73,6 @@ public static class MenuServices
         RatePopUpMessage = null;
         SharePopUpMessage = null;
         EnergyCountDownTimer = () => State.EnergyCalculator.CountDownTimer;
-        ScreenEffects.Reset();
+        State.ScreenEffects.Reset();
     }
 }

@@ -1,7 +1,7 @@
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
+using Scopebound.Game.State;
 
-namespace Scopebound.Game.Scenes;
+namespace Scopebound.Game.Frontend;
 
 /// <summary>"SelectRegion": the region map's element objects, their pictures and its controller.</summary>
 public static class SelectRegionScene
@@ -20,9 +20,9 @@ public static class SelectRegionScene
     {
         var b = new ScreenBuilder("SelectRegion");
         var c = b.Root.AddComponent<SelectRegion>();
-        Views.Camera();
+        DesignPage.Camera();
         Views.Bind(b.Obj("MapBackdrop"), FrontendArt.MapBackdrop, 0, 0, 1280, 800, -10).Cover = true;
-        EconomyViews.Title(b, "MapTitle", "CHOOSE YOUR HUNTING GROUND");
+        Views.Title(b, "MapTitle", "CHOOSE YOUR HUNTING GROUND");
 
         // The map: six region sprites, the overlays over closed regions 2 to 6, region 2's lock.
         c.ModeImgs = new ScreenElement[6];
@@ -53,9 +53,8 @@ public static class SelectRegionScene
         // The header's settings picture is the one settings link shown; this sprite has no picture here.
         c.SettingsBtn = b.Sprite("SettingsBtn");
         c.BackBtn = b.Sprite("BackBtn");
-        EconomyViews.Back(c.BackBtn);
-        b.AddEconomyHeader(c);
-        EconomyViews.Header(c);
+        Views.Back(c.BackBtn);
+        c.Header = EconomyHeader.Add(b);
 
         // The new-region message.
         c.AlphaBg = b.Tex("AlphaBg");

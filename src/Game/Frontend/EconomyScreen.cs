@@ -17,26 +17,32 @@ public abstract class EconomyScreen : Behaviour
 
     public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
 
-    // header textures and texts
-    public ScreenElement EnergyBg = null!, Cashbg = null!, Badgebg = null!, MoreGames = null!, SettingBtnTex = null!, ADBtn = null!;
-    public ScreenElement presentEnergy = null!, TimeForNextEnergy = null!, Totalcash = null!, TotalNoOfBadges = null!;
+    /// <summary>The header and its energy pop-up (built by the scene).</summary>
+    public EconomyHeader Header = null!;
 
-    // energy pop-up
-    public ScreenElement energyObj = null!, BlackBg = null!, EnergyFrame = null!, EnergyPurchase = null!, EnergyVideo = null!, EnergyClose = null!;
+    public ScreenElement EnergyBg => Header.EnergyBg;
+    public ScreenElement Cashbg => Header.Cashbg;
+    public ScreenElement Badgebg => Header.Badgebg;
+    public ScreenElement MoreGames => Header.MoreGames;
+    public ScreenElement SettingBtnTex => Header.SettingBtnTex;
+    public ScreenElement ADBtn => Header.ADBtn;
+    public ScreenElement presentEnergy => Header.presentEnergy;
+    public ScreenElement TimeForNextEnergy => Header.TimeForNextEnergy;
+    public ScreenElement Totalcash => Header.Totalcash;
+    public ScreenElement TotalNoOfBadges => Header.TotalNoOfBadges;
+    public ScreenElement energyObj => Header.energyObj;
+    public ScreenElement BlackBg => Header.BlackBg;
+    public ScreenElement EnergyFrame => Header.EnergyFrame;
+    public ScreenElement EnergyPurchase => Header.EnergyPurchase;
+    public ScreenElement EnergyVideo => Header.EnergyVideo;
+    public ScreenElement EnergyClose => Header.EnergyClose;
 
     /// <summary>The preference key of this screen's return marker.</summary>
     public abstract string MarkerKey { get; }
 
     public bool EnergyPopUpOpen => energyObj.Shown;
 
-    protected void SizeHeaderTextures()
-    {
-        void S(ScreenElement e, float w, float h) => ScreenKit.GuiTextureSizer(e, w, h);
-        S(EnergyBg, 215, 55); S(Cashbg, 215, 55); S(Badgebg, 215, 55);
-        S(MoreGames, 72, 51); S(SettingBtnTex, 62, 51); S(ADBtn, 52, 64);
-        S(BlackBg, 1280, 800); S(EnergyFrame, 760, 536);
-        S(EnergyPurchase, 274, 86); S(EnergyVideo, 274, 86); S(EnergyClose, 80, 80);
-    }
+    protected void SizeHeaderTextures() => Header.SizeTextures();
 
     protected void SetCashAndBadges()
     {

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
 using Scopebound.Game.State;
 
-namespace Scopebound.Game.Scenes;
+namespace Scopebound.Game.Frontend;
 
 /// <summary>"MenuNew": the main menu's element objects, their pictures and its controller.</summary>
 public static class MenuScene
@@ -19,7 +18,7 @@ public static class MenuScene
         var b = new ScreenBuilder("Menu");
         // The controller is added first so its fields are set before it wakes (the scene defers Awake).
         var m = b.Root.AddComponent<Menu>();
-        Views.Camera();
+        DesignPage.Camera();
 
         // Screen textures draw over every sprite. The day panels (3, 5 when today's) and the day tag (7)
         // have their depths from the menu's rules, so the bonus page sits at 0.5..10 and the menu's own
@@ -153,58 +152,10 @@ public static class MenuScene
         m.QuitObj = b.Obj("QuitObj");
         Views.Bind(b.Tex("QuitDim", m.QuitObj), () => Art.Dimmer(0.6f), 0, 0, 1280, 800, 40f);
         m.QuitBg = b.Tex("QuitBg", m.QuitObj);
-        Views.Bind(m.QuitBg, () => FrontendArt.Dialog(640, 352, "QUIT", "Leave the hunt for today?"), 320, 224, 640, 352, 41f);
+        Views.Bind(m.QuitBg, () => KitArt.Dialog(640, 352, "QUIT", "Leave the hunt for today?"), 320, 224, 640, 352, 41f);
         m.YEsBtn = b.Tex("YEsBtn", m.QuitObj);
         Views.Bind(m.YEsBtn, () => Art.Button(172, 60, "YES", ButtonStyle.Danger), 430, 486, 172, 60, 42f);
         m.NoBtn = b.Tex("NoBtn", m.QuitObj);
         Views.Bind(m.NoBtn, () => Art.Button(172, 60, "NO", ButtonStyle.Success), 678, 486, 172, 60, 42f);
-    }
-}
-
-/// <summary>The title animal lies down to sleep, stands, then rests again, as the menu's chain of states says.</summary>
-public sealed class TitleAnimalPose : Behaviour
-{
-    private Menu menu = null!;
-    private ScreenElement standing = null!, resting = null!;
-
-    public void Set(Menu m, ScreenElement stand, ScreenElement rest)
-    {
-        menu = m;
-        standing = stand;
-        resting = rest;
-    }
-
-    public override void LateUpdate()
-    {
-        if (menu == null) return;
-        bool down = menu.AnimToGo is 1 or 3;
-        bool hidden = !menu.TitleObj.Shown;
-        standing.SetShown(!down && !hidden);
-        resting.SetShown(down && !hidden);
-    }
-}
-
-/// <summary>Keeps the light behind the day card the menu raised to the front, when there is one.</summary>
-public sealed class TodayGlow : Behaviour
-{
-    private Menu menu = null!;
-    private ScreenElement glow = null!;
-
-    public void Set(Menu m, ScreenElement light)
-    {
-        menu = m;
-        glow = light;
-    }
-
-    public override void LateUpdate()
-    {
-        if (menu == null) return;
-        ScreenElement? today = null;
-        foreach (var p in menu.DayPanels)
-            if (p.transform.localPosition.Z >= 5f) today = p;
-        glow.SetShown(today != null && menu.BonusPageShown);
-        if (today == null) return;
-        var at = today.transform.localPosition;
-        glow.transform.localPosition = new Vector3(at.X - 16f / 1280f, at.Y - 16f / 800f, 4f);
     }
 }

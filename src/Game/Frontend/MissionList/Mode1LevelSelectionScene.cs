@@ -1,10 +1,9 @@
 using System.Numerics;
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
 using Scopebound.Game.Hunt;
 using Scopebound.Game.State;
 
-namespace Scopebound.Game.Scenes;
+namespace Scopebound.Game.Frontend;
 
 /// <summary>"Mode1LevelSelection": the mission list of region 1, its element objects, their pictures and its controller.</summary>
 public static class Mode1LevelSelectionScene
@@ -25,9 +24,9 @@ public static class Mode1LevelSelectionScene
     {
         var b = new ScreenBuilder("Mode1LevelSelection");
         var c = b.Root.AddComponent<Mode1LevelSelection>();
-        Views.Camera();
+        DesignPage.Camera();
         Views.Bind(b.Obj("ListBackdrop"), () => FrontendArt.RegionBackdrop(1), 0, 0, 1280, 800, -10).Cover = true;
-        EconomyViews.Title(b, "ListTitle", FrontendArt.RegionNames[0] + "  -  CHOOSE A MISSION");
+        Views.Title(b, "ListTitle", FrontendArt.RegionNames[0] + "  -  CHOOSE A MISSION");
 
         c.Region = [b.Sprite("Region0")];
         Views.Bind(c.Region[0], () => Art.Region(1, 360, 250), 460, 200, 360, 250, 1);
@@ -74,12 +73,11 @@ public static class Mode1LevelSelectionScene
         c.NEXTBtn = b.Sprite("NextBtn", c.ButtonSoBj);
         Views.Bind(c.NEXTBtn, () => Art.Button(240, 84, "NEXT", ButtonStyle.Success, IconKind.Play), 1016, 706, 240, 84, 1);
         c.BackBtn = b.Sprite("BackBtn", c.ButtonSoBj);
-        EconomyViews.Back(c.BackBtn);
+        Views.Back(c.BackBtn);
         // Settings is the header's picture, and "GetMoreEnergy" only punches here: neither has a picture.
         c.SettingsBtn = b.Sprite("SettingsBtn", c.ButtonSoBj);
         c.GetMoreEnergy = b.Sprite("GetMoreEnergy", c.ButtonSoBj);
-        b.AddEconomyHeader(c);
-        EconomyViews.Header(c);
+        c.Header = EconomyHeader.Add(b);
 
         // Help pictures (the screen only ever hides them).
         c.SelectRegionHelpTex = b.Tex("SelectRegionHelpTex");
@@ -100,7 +98,7 @@ public static class Mode1LevelSelectionScene
         c.Blackbg = b.Tex("Blackbg");
         Views.Bind(c.Blackbg, () => Art.Dimmer(0.65f), 0, 0, 1280, 800, 40);
         c.NewWeaponReqHelptex = b.Tex("NewWeaponReqHelptex", c.NewWeaponReqObj);
-        Views.Bind(c.NewWeaponReqHelptex, () => FrontendArt.Dialog(927, 270, "NEW RIFLE NEEDED", ""), 176, 250, 927, 270, 41);
+        Views.Bind(c.NewWeaponReqHelptex, () => KitArt.Dialog(927, 270, "NEW RIFLE NEEDED", ""), 176, 250, 927, 270, 41);
         c.NewWeaponReqHelpText = b.Label("NewWeaponReqHelpText", c.NewWeaponReqObj);
         Views.Text(c.NewWeaponReqHelpText, 640, 370, 42);
         c.NewWeaponReqBtn = b.Sprite("NewWeaponReqBtn", c.NewWeaponReqObj);
@@ -109,7 +107,7 @@ public static class Mode1LevelSelectionScene
         // The rate and share pop-ups spring in from nothing; they sit over the strip's textures, so they draw on screen.
         c.RateitObj = b.Obj("RateitObj");
         c.ratepopup = b.Obj("ratepopup", c.RateitObj);
-        PopIn(Views.Bind(c.ratepopup, () => FrontendArt.Dialog(700, 400, "RATE US", ""), 290, 200, 700, 400, 45, rest: 1.747085f));
+        PopIn(Views.Bind(c.ratepopup, () => KitArt.Dialog(700, 400, "RATE US", ""), 290, 200, 700, 400, 45, rest: 1.747085f));
         c.RateTxt = b.Label("RateTxt", c.RateitObj, RateText);
         Views.Text(c.RateTxt, 640, 360, 46).WrapWidth = 600;
         c.ratebtb = b.Sprite("Rateit", c.RateitObj);
@@ -119,7 +117,7 @@ public static class Mode1LevelSelectionScene
 
         c.ShareitObj = b.Obj("ShareitObj");
         c.shareitbg = b.Obj("shareitbg", c.ShareitObj);
-        PopIn(Views.Bind(c.shareitbg, () => FrontendArt.Dialog(700, 400, "SHARE", ""), 290, 200, 700, 400, 45, rest: 1.639373f));
+        PopIn(Views.Bind(c.shareitbg, () => KitArt.Dialog(700, 400, "SHARE", ""), 290, 200, 700, 400, 45, rest: 1.639373f));
         c.ShareitTxt = b.Label("ShareitTxt", c.ShareitObj, ShareText);
         Views.Text(c.ShareitTxt, 640, 360, 46).WrapWidth = 600;
         c.sharebtn = b.Sprite("Sharebtn", c.ShareitObj);

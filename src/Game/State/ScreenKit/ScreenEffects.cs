@@ -1,8 +1,7 @@
 using System.Numerics;
 using Scopebound.Engine;
-using Scopebound.Game.State;
 
-namespace Scopebound.Game.Frontend;
+namespace Scopebound.Game.State;
 
 /// <summary>
 /// The animations and sounds the front-end screens ask for, on the tween and audio layers: scales, punches

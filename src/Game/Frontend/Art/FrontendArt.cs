@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 using Scopebound.Game.Hunt;
 
 namespace Scopebound.Game.Frontend;
@@ -125,7 +126,7 @@ public static class FrontendArt
     /// <summary>The daily challenge panel's card.</summary>
     public static Texture ChallengePanel() => Art.Get("fe-challenge-panel", 640, 400, p =>
     {
-        PanelInto(p, 640, 400, "DAILY CHALLENGE");
+        KitArt.PanelInto(p, 640, 400, "DAILY CHALLENGE");
         Art.DrawIcon(p, IconKind.Star, 60, 120, 120, null);
         p.Text("A free hunt in Kenya.\nNo energy needed.\nOnce per bonus day!", 200, 100, 400, 170, 30, Palette.Text, TextAnchor.MiddleLeft, true, 0);
     });
@@ -213,25 +214,7 @@ public static class FrontendArt
         p.RoundedRect(-2, 0, 1284, 4, 0, Palette.Accent);
     });
 
-    /// <summary>A dialog panel with a title band and a message baked in.</summary>
-    public static Texture Dialog(int w, int h, string title, string message, int textSize = 28) => Art.Get("fe-dialog|" + w + "|" + h + "|" + title + "|" + message, w, h, p =>
-    {
-        PanelInto(p, w, h, title);
-        if (message.Length > 0) p.Text(message, 30, h * 0.22f, w - 60, h * 0.5f, textSize, Palette.Text, TextAnchor.MiddleCenter, true);
-    });
 
-    private static void PanelInto(Painter p, int w, int h, string title)
-    {
-        float m = 10, r = 26;
-        p.Shadow(m, m + 6, w - 2 * m, h - 2 * m, r, 12, new Color(0, 0, 0, 0.5f));
-        p.RoundedRect(m, m, w - 2 * m, h - 2 * m, r, Palette.Border);
-        p.RoundedRect(m + 3, m + 3, w - 2 * m - 6, h - 2 * m - 6, r - 3, Paints.Vertical(Palette.PanelFillTop, Palette.PanelFill, m, h - m));
-        if (title.Length == 0) return;
-        float bh = MathF.Min(64, h * 0.2f);
-        p.Fill((a, b) => MathF.Max(Painter.RoundedBoxDistance(a, b, m + 3, m + 3, w - 2 * m - 6, h - 2 * m - 6, r - 3), b - (m + 3 + bh)),
-            Paints.Vertical(Palette.AccentLight, Palette.Accent, m, m + bh), m, m, w - m, m + bh + 3);
-        p.Text(title, m, m + 3, w - 2 * m, bh, (int)(bh * 0.52f), Color.White, TextAnchor.MiddleCenter, true, 2, Palette.AccentShadow);
-    }
 
     // ---------------- daily bonus ----------------
 
@@ -400,20 +383,7 @@ public static class FrontendArt
     public static Texture NameBand(int w, int h) => Art.Get("fe-nameband|" + w + "|" + h, w, h, p =>
         p.Fill((x, y) => MathF.Max(Painter.RoundedBoxDistance(x, y, 0, -40, w, h + 40, 20), -y), Paints.Vertical(new Color(0, 0, 0, 0.2f), new Color(0, 0, 0, 0.75f), 0, h), 0, 0, w, h));
 
-    /// <summary>A small pill link of the header (more games).</summary>
-    public static Texture MoreGames(int w, int h) => Art.Get("fe-moregames|" + w + "|" + h, w, h, p =>
-    {
-        p.RoundedRect(3, 3, w - 6, h - 6, 12, Paints.Vertical(L(Palette.Info, 0.15f), Palette.InfoShadow, 3, h - 3));
-        for (int i = 0; i < 4; i++)
-            p.RoundedRect(w / 2f - 14 + (i % 2) * 16, h / 2f - 14 + (i / 2) * 16, 12, 12, 3, Color.White);
-    });
 
-    /// <summary>The ad link: a small video badge.</summary>
-    public static Texture AdBadge(int w, int h) => Art.Get("fe-adbadge|" + w + "|" + h, w, h, p =>
-    {
-        p.RoundedRect(2, 6, w - 4, h - 12, 12, Paints.Vertical(L(Palette.Danger, 0.15f), Palette.DangerShadow, 6, h - 6));
-        Art.DrawIcon(p, IconKind.Video, 8, h / 2f - 18, w - 16, Color.White);
-    });
 }
 
 public static class FrontendArtExtras

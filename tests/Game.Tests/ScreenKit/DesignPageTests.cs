@@ -1,0 +1,70 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Tests.ScreenKit;
+
+/// <summary>A press in Update that moves a button and tests it at once: the hit test must see the move.</summary>
+public sealed class MovingButtonScreen : Behaviour
+{
+    public ScreenElement Button = null!;
+    public ScreenElement Label = null!;
+    public Vector2 MoveTo;
+    public bool Pressed;
+
+    public override void Update()
+    {
+        if (!Input.GetMouseButtonDown(0)) return;
+        var p = DesignPage.ToViewport(MoveTo.X, MoveTo.Y);
+        Button.transform.localPosition = new Vector3(p.X, p.Y, 1f);
+        Pressed = Button.PressedThisFrame;
+    }
+}
+
+public class DesignPageTests
+{
+    private static MovingButtonScreen? screen;
+
+    private static GameDriver Start(int w, int h) => GameDriver.Start(() => SceneManager.Register("T", () =>
+    {
+        var b = new ScreenBuilder("T");
+        screen = b.Root.AddComponent<MovingButtonScreen>();
+        screen.Button = b.Tex("Button");
+        Views.Bind(screen.Button, null, 100, 100, 200, 80, 1);
+        screen.Label = b.Label("Counter", text: "7");
+        var v = Views.Text(screen.Label, 640, 400, 2);
+        v.LiveText = () => "42";
+        v.Format = t => "+" + t;
+    }), new GameDriverOptions { FirstScene = "T", Width = w, Height = h });
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1200)]
+    [InlineData(1280, 720)]
+    public void A_button_moved_in_update_is_hit_where_it_now_stands_in_the_same_frame(int w, int h)
+    {
+        using var d = Start(w, h);
+        d.Step();
+        // Its new place is the design rectangle (700, 500, 200, 80), bottom-left corner at y 580.
+        screen!.MoveTo = new Vector2(700, 580);
+        var target = DesignPage.ToScreen(new Rect(700, 500, 200, 80));
+        Assert.False(screen.Button.ScreenRect!.Value.Contains(target.center));
+        d.PointerDown(target.center);
+        d.Step();
+        Assert.True(screen.Pressed);
+        Assert.Equal(target.width, screen.Button.ScreenRect!.Value.width, 2);
+        Assert.Equal(target.height, screen.Button.ScreenRect!.Value.height, 2);
+    }
+
+    [Fact]
+    public void A_live_and_formatted_text_is_drawn_without_touching_the_element_text()
+    {
+        using var d = Start(1280, 800);
+        d.Step(2);
+        Assert.Equal("7", screen!.Label.Text);
+        Assert.Equal("+42", screen.Label.View!.ShownText);
+        screen.Label.Text = "translated";
+        d.Step();
+        Assert.Equal("translated", screen.Label.Text);
+    }
+}
