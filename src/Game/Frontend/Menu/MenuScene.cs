@@ -9,7 +9,6 @@ public static class MenuScene
 {
     public static void Register()
     {
-        GameStatics.Add(MenuServices.Reset);
         SceneManager.Register(Menu.SceneName, Build);
     }
 
