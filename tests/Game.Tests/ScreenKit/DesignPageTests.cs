@@ -67,4 +67,41 @@ public class DesignPageTests
         d.Step();
         Assert.Equal("translated", screen.Label.Text);
     }
+
+    [Fact]
+    public void AGroupHidesItsChildrenAndPicturesAreSizedFromTheDesignPage()
+    {
+        using var d = GameDriver.Start(() => SceneManager.Register("Views", () => { }), new GameDriverOptions { Width = 1920, Height = 1200 });
+        var b = new ScreenBuilder("Views");
+        var group = b.Obj("Group");
+        var picture = b.Tex("Pic", group);
+        Views.Bind(picture, () => Art.Solid(Color.White), 0, 0, 10, 10, 1f);
+        global::Scopebound.Game.State.ScreenKit.GuiTextureSizer(picture, 100f, 50f);
+        var plain = b.Tex("Plain", group);
+        Views.Bind(plain, () => Art.Solid(Color.White), 0, 0, 10, 10, 1f);
+        var label = b.Label("Label", group, "7");
+        label.FontSize = 30;
+        Views.Text(label, 10, 10, 2f, TextAnchor.MiddleLeft).Format = s => "x" + s;
+        d.Step();
+        Assert.Equal(new Vector2(150, 75), picture.GetComponent<GuiTexture>()!.pixelInset.size);
+        Assert.Equal("x7", label.GetComponent<GuiText>()!.text);
+        Assert.Equal(30, label.GetComponent<GuiText>()!.fontSize);
+        Assert.Equal("7", label.Text);
+
+        group.Hide();
+        d.Step();
+        Assert.False(picture.Shown || plain.Shown || label.Shown);
+
+        group.Show();
+        picture.Hide();
+        picture.View!.Scale = 0.5f;
+        d.Step();
+        Assert.True(plain.Shown);
+        Assert.False(picture.GetComponent<GuiTexture>()!.enabled);
+        picture.Show();
+        d.Step();
+        var r = picture.GetComponent<GuiTexture>()!.pixelInset;
+        Assert.Equal(new Rect(37.5f, 18.75f, 75f, 37.5f), r); // halved about its centre
+        Assert.Equal(r.size, picture.ScreenRect!.Value.size);
+    }
 }

@@ -70,6 +70,7 @@ public sealed class DesignPage : Behaviour
             page.views.RemoveAll(v => v == null);
             foreach (var v in page.views)
                 if (v.isActiveAndEnabled) v.Sync();
+                else v.NoteHidden();
         }
     }
 

@@ -28,6 +28,14 @@ public sealed class ScreenBuilder
     }
 
     public ScreenElement Obj(string name, ScreenElement? parent = null, bool shown = true) => Add(name, ElementKind.Object, parent, shown);
+
+    /// <summary>A group that hides by its flag: its objects stay active while it is hidden (see <see cref="ScreenElement.KeepsActive"/>).</summary>
+    public ScreenElement Group(string name, ScreenElement? parent = null)
+    {
+        var e = Add(name, ElementKind.Object, parent);
+        e.KeepsActive = true;
+        return e;
+    }
     public ScreenElement Tex(string name, ScreenElement? parent = null, bool shown = true) => Add(name, ElementKind.Texture, parent, shown);
     public ScreenElement Label(string name, ScreenElement? parent = null, string text = "") => Add(name, ElementKind.Text, parent, true, text);
     public ScreenElement Sprite(string name, ScreenElement? parent = null, bool shown = true) => Add(name, ElementKind.Sprite, parent, shown);

@@ -24,12 +24,27 @@ public sealed class ScreenElement : Behaviour, IColored
     /// <summary>Where the element shows on screen this frame, in pixels (origin bottom left); null when nothing draws it.</summary>
     public Rect? ScreenRect => View == null ? null : View.Layout();
 
-    /// <summary>Drawn this frame: the object is active and the element enabled.</summary>
-    public bool Shown => this != null && isActiveAndEnabled;
+    /// <summary>
+    /// A group or sprite that hides by its enabled flag instead of by activation: its objects stay active
+    /// (found by name, tweens and views running) while it and everything under it are not drawn.
+    /// </summary>
+    public bool KeepsActive { get; set; }
+
+    /// <summary>Drawn this frame: the object is active, the element enabled, and no group above it hidden by its flag.</summary>
+    public bool Shown
+    {
+        get
+        {
+            if (this == null || !isActiveAndEnabled) return false;
+            for (var t = transform.parent; t != null; t = t.parent)
+                if (t.GetComponent<ScreenElement>() is { KeepsActive: true, enabled: false }) return false;
+            return true;
+        }
+    }
 
     public void SetShown(bool shown)
     {
-        if (Kind is ElementKind.Texture or ElementKind.Text) enabled = shown;
+        if (Kind is ElementKind.Texture or ElementKind.Text || KeepsActive) enabled = shown;
         else gameObject.SetActive(shown);
     }
 

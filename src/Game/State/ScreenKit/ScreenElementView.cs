@@ -42,6 +42,8 @@ public sealed class ScreenElementView : Behaviour
     /// collider), so it can sit over screen textures: pop-ups and their buttons. Scales as a sprite does.
     /// </summary>
     public bool OnScreen;
+    /// <summary>A size factor about the picture's centre that a screen's own motion may animate (1 = its size).</summary>
+    public float Scale = 1f;
 
     // texts
     public TextAnchor Anchor = TextAnchor.MiddleCenter;
@@ -60,6 +62,9 @@ public sealed class ScreenElementView : Behaviour
     public float CountSeconds;
     /// <summary>Where the count starts (0 when not given); read when the count starts.</summary>
     public Func<int>? CountFrom;
+
+    /// <summary>Raised by the page's pass each time the element turns shown, and in the first pass when it starts shown.</summary>
+    public event Action<ScreenElementView>? TurnedShown;
 
     /// <summary>The text drawn this frame (after the live text, the count-up and the format).</summary>
     public string ShownText => label != null ? label.text : TextNow();
@@ -100,20 +105,22 @@ public sealed class ScreenElementView : Behaviour
                 if (!HasPicture) break;
                 if (OnScreen)
                 {
-                    // The picture sits on a child at the screen origin: the element's own transform keeps
-                    // the scale the screens tween, and nothing else reads its position.
-                    transform.position = new Vector3(0f, 0f, Depth);
+                    // The picture sits on a child placed at the screen origin: the element's own transform
+                    // keeps the scale the screens tween and its place under the camera for the 2D cast.
                     var pic = new GameObject(name + " picture", transform);
                     pic.transform.localPosition = Vector3.Zero;
                     pic.transform.localScale = Vector3.Zero;
                     overlay = pic.AddComponent<GuiTexture>();
+                    // A sprite button drawn on screen still answers the 2D cast where it shows.
+                    if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
                     break;
                 }
                 sprite = gameObject.AddComponent<SpriteRenderer>();
                 if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
                 break;
         }
-        Sync();
+        // Placed at once, so the first frame's hit tests see it; pictures wait for the page's pass, after the screen has started.
+        Sync(paint: false);
     }
 
     /// <summary>The element's rectangle in screen pixels (origin bottom left) from its state now; null when nothing draws it.</summary>
@@ -128,7 +135,8 @@ public sealed class ScreenElementView : Behaviour
                 var p = transform.position;
                 var s = transform.lossyScale;
                 float sw = s.X * Screen.width, sh = s.Y * Screen.height;
-                return new Rect(p.X * Screen.width - sw / 2f, p.Y * Screen.height - sh / 2f, size.X * DesignPage.ScaleX + sw, size.Y * DesignPage.ScaleY + sh);
+                var r = new Rect(p.X * Screen.width - sw / 2f, p.Y * Screen.height - sh / 2f, size.X * DesignPage.ScaleX + sw, size.Y * DesignPage.ScaleY + sh);
+                return Scaled(r);
             }
             case ElementKind.Text:
                 if (label == null) return null;
@@ -140,22 +148,34 @@ public sealed class ScreenElementView : Behaviour
     }
 
     /// <summary>Copies the element's state onto what draws it; its page calls this once a frame.</summary>
-    public void Sync()
+    public void Sync() => Sync(paint: true);
+
+    private bool painting;
+
+    private void Sync(bool paint)
     {
+        painting = paint;
         if (Element == null) return;
         bool shown = Element.Shown;
-        if (shown && wasShown != true) BeginCount();
+        bool turnedOn = shown && wasShown != true;
+        if (turnedOn) BeginCount();
         wasShown = shown;
         if (countElapsed >= 0f) countElapsed += Time.deltaTime;
         if (gui != null) SyncTexture(gui);
         else if (label != null) SyncText(label);
         else if (sprite != null) SyncSprite(sprite);
         else if (overlay != null) SyncOverlay(overlay);
+        if (turnedOn) TurnedShown?.Invoke(this);
     }
+
+    /// <summary>The page skips views under inactive objects; they count as hidden, so they turn shown again when they come back.</summary>
+    internal void NoteHidden() => wasShown = false;
 
     private Texture? PictureFor(float w, float h)
     {
-        if (Runtime.Backend == null) return null;
+        if (!painting) return null;
+        // Pictures painted to their pixel size are cheap and kept by size, so they are painted headless too;
+        // design-size pictures are made only once a window draws.
         if (Paint != null)
         {
             var size = ((int)MathF.Round(w), (int)MathF.Round(h));
@@ -163,7 +183,7 @@ public sealed class ScreenElementView : Behaviour
             painted = size;
             return Paint(size.Item1, size.Item2);
         }
-        return Picture?.Invoke();
+        return Runtime.Backend == null ? null : Picture?.Invoke();
     }
 
     /// <summary>The sprite-like rectangle in screen pixels: centred on the design rectangle, sized by height and by scale over rest.</summary>
@@ -173,8 +193,27 @@ public sealed class ScreenElementView : Behaviour
         var s = transform.lossyScale;
         float k = Screen.height / DesignPage.Height;
         float pw = size.X * k * MathF.Abs(s.X) / RestScale, ph = size.Y * k * MathF.Abs(s.Y) / RestScale;
+        var c = Centre();
+        return Scaled(new Rect(c.X * Screen.width - pw / 2f, c.Y * Screen.height - ph / 2f, pw, ph));
+    }
+
+    // The viewport centre of a sprite: its design rectangle's, moved with its group as a world child
+    // would be (world units, 100 design pixels a unit), so a group can slide it in.
+    private Vector2 Centre()
+    {
         var c = DesignPage.ToViewport(Design.x + Design.width / 2f, Design.y + Design.height / 2f);
-        return new Rect(c.X * Screen.width - pw / 2f, c.Y * Screen.height - ph / 2f, pw, ph);
+        var group = transform.parent;
+        if (group == null || group.position == Vector3.Zero) return c;
+        var o = group.position;
+        return new Vector2(c.X + o.X * DesignPage.PixelsPerUnit * Screen.height / DesignPage.Height / Math.Max(1, Screen.width),
+                           c.Y + o.Y * DesignPage.PixelsPerUnit / DesignPage.Height);
+    }
+
+    private Rect Scaled(Rect r)
+    {
+        if (Scale == 1f) return r;
+        float k = MathF.Max(0f, Scale);
+        return new Rect(r.x + r.width * (1f - k) / 2f, r.y + r.height * (1f - k) / 2f, r.width * k, r.height * k);
     }
 
     private void SyncOverlay(GuiTexture g)
@@ -182,10 +221,27 @@ public sealed class ScreenElementView : Behaviour
         var k = Screen.height / DesignPage.Height;
         if ((g.texture == null || Paint != null) && PictureFor(DesignSize.X * k, DesignSize.Y * k) is { } t) g.texture = t;
         var r = SpriteRect();
+        if (box != null) PlaceInWorld(box);
         g.transform.position = new Vector3(0f, 0f, Depth);
         g.pixelInset = r;
         g.color = Element.color;
-        g.enabled = Element.enabled;
+        g.enabled = Element.Shown;
+    }
+
+    // The element's object at its place under the screen camera, its box at its design size.
+    private void PlaceInWorld(BoxCollider2D? collider)
+    {
+        var cam = Camera.main;
+        var c = Centre();
+        if (cam != null)
+        {
+            var w = cam.ViewportToWorldPoint(new Vector3(c.X, c.Y, 0f));
+            transform.position = new Vector3(w.X, w.Y, 50f - Depth);
+        }
+        if (collider == null) return;
+        var size = DesignSize;
+        collider.size = new Vector2(size.X / DesignPage.PixelsPerUnit / RestScale, size.Y / DesignPage.PixelsPerUnit / RestScale);
+        collider.enabled = Element.Shown;
     }
 
     private void SyncTexture(GuiTexture g)
@@ -193,8 +249,8 @@ public sealed class ScreenElementView : Behaviour
         var size = DesignSize;
         float w = size.X * DesignPage.ScaleX, h = size.Y * DesignPage.ScaleY;
         if ((g.texture == null || Paint != null) && PictureFor(w, h) is { } t) g.texture = t;
-        g.pixelInset = new Rect(0, 0, w, h);
-        g.enabled = Element.enabled;
+        g.pixelInset = Scale == 1f ? new Rect(0, 0, w, h) : Scaled(new Rect(0, 0, w, h));
+        g.enabled = Element.Shown;
         g.color = Element.color;
     }
 
@@ -213,7 +269,7 @@ public sealed class ScreenElementView : Behaviour
         ApplyText(t);
         t.outline = Outline;
         t.color = TextColor * Element.color;
-        t.enabled = Element.enabled;
+        t.enabled = Element.Shown;
     }
 
     private string SourceText => LiveText?.Invoke() ?? Element.Text;
@@ -241,19 +297,19 @@ public sealed class ScreenElementView : Behaviour
     {
         var size = DesignSize;
         float k = Screen.height / DesignPage.Height;
-        if ((sr.sprite == null || Paint != null) && PictureFor(size.X * k, size.Y * k) is { } tex)
+        // A picture painted to a size that has shrunk to nothing shows nothing.
+        if (Paint != null && (size.X * k < 1f || size.Y * k < 1f))
+        {
+            sr.sprite = null;
+            painted = default;
+        }
+        else if ((sr.sprite == null || Paint != null) && PictureFor(size.X * k, size.Y * k) is { } tex)
         {
             // The picture's height covers the design height at the rest scale.
             float ppu = tex.height * DesignPage.PixelsPerUnit * RestScale / Math.Max(1f, size.Y);
             sr.sprite = Sprite.Create(tex, ppu);
         }
-        var cam = Camera.main;
-        var c = DesignPage.ToViewport(Design.x + Design.width / 2f, Design.y + Design.height / 2f);
-        if (cam != null)
-        {
-            var w = cam.ViewportToWorldPoint(new Vector3(c.X, c.Y, 0f));
-            transform.position = new Vector3(w.X, w.Y, 50f - Depth);
-        }
+        PlaceInWorld(box);
         if (Cover)
         {
             float aspect = Screen.width / (float)Math.Max(1, Screen.height);
@@ -261,11 +317,6 @@ public sealed class ScreenElementView : Behaviour
             transform.localScale = new Vector3(cover, cover, 1f);
         }
         sr.color = Element.color;
-        sr.enabled = Element.enabled;
-        if (box != null)
-        {
-            box.size = new Vector2(size.X / DesignPage.PixelsPerUnit / RestScale, size.Y / DesignPage.PixelsPerUnit / RestScale);
-            box.enabled = Element.enabled;
-        }
+        sr.enabled = Element.Shown;
     }
 }

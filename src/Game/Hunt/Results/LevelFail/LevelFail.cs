@@ -1,5 +1,4 @@
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
@@ -25,21 +24,12 @@ public sealed class LevelFail : Behaviour
     /// <summary>The hint drawn, 0 or 1.</summary>
     public int RandomNumberForText;
 
-    public readonly ScreenItem next = new("next");
-    public readonly ScreenItem TotalCashTex = new("TotalCashTex", 143f, 144f);
-    public readonly ScreenItem TotalBadgesTex = new("TotalBadgesTex", 143f, 143f);
-    public readonly ScreenItem Popup = new("Popup", 927f, 270f);
-    public readonly ScreenItem PopupText = new("PopupText");
-    public readonly ScreenItem TotalScore = new("TotalScore");
-    public readonly ScreenItem TotalBadges = new("TotalBadges");
-    /// <summary>The interface form of the hint.</summary>
-    public readonly ScreenItem FailHintCanvas = new("FailHintCanvas");
-    public readonly ScreenItem NextBtn = new("NextBtn");
+    // Set by the scene builder. FailHintCanvas is the interface form of the hint.
+    public ScreenElement next = null!, TotalCashTex = null!, TotalBadgesTex = null!, Popup = null!, PopupText = null!;
+    public ScreenElement TotalScore = null!, TotalBadges = null!, FailHintCanvas = null!, NextBtn = null!;
 
     /// <summary>Scaled seconds since `next` began to slide in.</summary>
     public float NextSlideElapsed { get; private set; }
-
-    public IReadOnlyList<ScreenItem> Items => [next, Popup, PopupText, FailHintCanvas, TotalCashTex, TotalBadgesTex, TotalScore, TotalBadges, NextBtn];
 
     public override void Start()
     {
@@ -48,6 +38,9 @@ public sealed class LevelFail : Behaviour
         Time.fixedDeltaTime = Time.DefaultFixedDeltaTime;
 
         NextSlideElapsed = 0f;
+        ScreenKit.GuiTextureSizer(TotalCashTex, 143f, 144f);
+        ScreenKit.GuiTextureSizer(TotalBadgesTex, 143f, 143f);
+        ScreenKit.GuiTextureSizer(Popup, 927f, 270f);
         ShowAd();
         ProgressRules.ModeChain();
 
@@ -72,7 +65,7 @@ public sealed class LevelFail : Behaviour
         NextSlideElapsed += Time.deltaTime;
         ShowTotals();
         var hit = SpriteButton.Released();
-        if (SpriteButton.Is(hit, NextBtn.Name)) NextBtnHit(hit.gameObject);
+        if (SpriteButton.Is(hit, NextBtn.name)) NextBtnHit(hit.gameObject);
     }
 
     private void ShowTotals()
@@ -85,7 +78,7 @@ public sealed class LevelFail : Behaviour
     /// <summary>The sprite NEXT was hit (on release): press feedback, click, then the routing half a second later.</summary>
     public void NextBtnHit(GameObject? hit = null)
     {
-        if (!NextBtn.Visible) return;
+        if (!NextBtn.Shown) return;
         if (hit != null) ButtonPunch.Punch(hit);
         ResultSounds.Play(ResultSounds.ButtonActionSound);
         State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);

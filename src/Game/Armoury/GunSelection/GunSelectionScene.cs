@@ -1,11 +1,10 @@
 using System.Numerics;
 using Scopebound.Engine;
-using Scopebound.Game.Armoury;
 using Scopebound.Game.Hunt;
 using Scopebound.Game.State;
 using static Scopebound.Game.Armoury.RifleScreenLayout;
 
-namespace Scopebound.Game.Scenes;
+namespace Scopebound.Game.Armoury;
 
 /// <summary>The pre-hunt rifle screen "GunSelection".</summary>
 public static class GunSelectionScene
@@ -21,7 +20,6 @@ public static class GunSelectionScene
     {
         GunSelection.ResetStatics();
         ReturnStates.Reset();
-        ScreenHits.Reset();
     }
 
     // Stands in for the effect until the effects exist: a burst that opens and fades, then goes.
@@ -50,7 +48,7 @@ public static class GunSelectionScene
 
         var task = Group("TaskObj");
         foreach (var n in new[] { "TaskDisplayFrame", "TaskDisplayBG", "TaskDisplayClose", "HuntBtn" })
-            Texture(n, task.transform, 340, 200, 600, 400).GetComponent<Armoury.ScreenElement>()!.enabled = false;
+            Texture(n, task.transform, 340, 200, 600, 400).GetComponent<ScreenElement>()!.enabled = false;
         gs.TaskObj = task;
 
         var mission = Group("MissionCard");
@@ -72,7 +70,7 @@ public static class GunSelectionScene
         Sprite("BackBtn", bar, 20, 18, 150, 72, RifleScreenArt.Button("BACK", ButtonStyle.Secondary, IconKind.Back));
         Picture("GiftTimer", bar, 214, 26, 300, 56, RifleScreenArt.GiftChip);
         var giftLabel = RifleScreenView.Label("GiftTimerText", bar, "", 274, 54, 64, TextAnchor.MiddleLeft, Palette.TextDim);
-        giftLabel.gameObject.AddComponent<LiveLabel>().Text = GiftTimerText;
+        giftLabel.View!.LiveText = GiftTimerText;
         hud.BodyLabels.Add(giftLabel);
         Sprite("ChangeGunBtn", bar, 544, 18, 220, 72, RifleScreenArt.Button("CHANGE", ButtonStyle.Info, IconKind.Crosshair));
         Sprite("NormalUpgradeBtn", bar, 780, 18, 220, 72, RifleScreenArt.Button("UPGRADE", ButtonStyle.Success, IconKind.Star));
@@ -82,9 +80,10 @@ public static class GunSelectionScene
         Picture("GiftDim", gs.FreeGiftObj.transform, 0, 0, 1280, 800, RifleScreenArt.Dimmer(0.5f));
         Picture("FreeGiftFrame", gs.FreeGiftObj.transform, 340, 200, 600, 400, RifleScreenArt.GiftPanel);
         Sprite("FreeGiftClaim", gs.FreeGiftObj.transform, 540, 223, 200, 72, RifleScreenArt.Button("CLAIM", ButtonStyle.Success, IconKind.Cash));
-        gs.FreeGiftClaimedImg = Picture("FreeGiftClaimedImg", gs.FreeGiftObj.transform, 590, 420, 100, 100, RifleScreenArt.ClaimedSeal);
-        gs.FreeGiftClaimedImg.GetComponent<ElementView>()!.PaintScale = GunSelection.FreeGiftClaimedScale.X;
-        gs.FreeGiftClaimedImg.GetComponent<ElementView>()!.Rebind();
+        // The seal springs up to 2.1 times its size: painted at that size, it rests there.
+        float k = GunSelection.FreeGiftClaimedScale.X;
+        gs.FreeGiftClaimedImg = Picture("FreeGiftClaimedImg", gs.FreeGiftObj.transform, 640 - 50 * k, 470 - 50 * k, 100 * k, 100 * k, RifleScreenArt.ClaimedSeal);
+        gs.FreeGiftClaimedImg.GetComponent<ScreenElementView>()!.Rest = k;
         for (int i = 0; i < gs.InstPos.Length; i++)
         {
             var anchor = new GameObject("InstPos" + (i + 1));
@@ -99,8 +98,7 @@ public static class GunSelectionScene
         Sprite("CancelBtn", prompt, 310, 306, 200, 64, RifleScreenArt.Button("CANCEL", ButtonStyle.Danger));
         Sprite("ContinueBtn", prompt, 540, 306, 200, 64, RifleScreenArt.Button("CONTINUE", ButtonStyle.Secondary));
         Sprite("UpgradeBtn", prompt, 770, 306, 200, 64, RifleScreenArt.Button("UPGRADE", ButtonStyle.Success, IconKind.Star));
-        RifleScreenView.Label("UpgradeHelpText", prompt, GunSelection.UpgradeHelpMessage.TrimEnd(), 640, 440, 40, TextAnchor.MiddleCenter, Palette.Text)
-            .alignment = TextAlignment.Center;
+        RifleScreenView.Label("UpgradeHelpText", prompt, GunSelection.UpgradeHelpMessage.TrimEnd(), 640, 440, 40, TextAnchor.MiddleCenter, Palette.Text);
         gs.GoUpgradeBtn = Texture("GoUpgradeBtn", prompt, 1060, 506, 64, 64, (w, h) => RifleScreenArt.Tile(ButtonStyle.Success, "up", w, h));
 
         gs.ContinueObj = Group("ContinueObj");
@@ -114,6 +112,7 @@ public static class GunSelectionScene
         BuildEnergyPopUps(gs, hud, withNoEnergyPopUp: true);
         Sprite("PurchaseBtn", gs.EnergyObj!.transform, 503, 330, 274, 86, RifleScreenArt.Button("BUY ENERGY", ButtonStyle.Primary, IconKind.Energy));
         hud.Covered = () => gs.PromptShown || gs.MissionHardShown || gs.FreeGiftShown;
+        Finish(gs);
     }
 
     // The mission card: the current mode's chosen mission, its task and its cash.
@@ -133,17 +132,5 @@ public static class GunSelectionScene
     {
         var gift = FreeGiftScript.Instance;
         return gift == null ? "" : "FREE GIFT IN " + RifleScreenView.Clock(gift.TimeToCallTheFreeGift);
-    }
-}
-
-/// <summary>A screen text that shows what its source says, every frame.</summary>
-public sealed class LiveLabel : Behaviour
-{
-    public Func<string>? Text;
-
-    public override void LateUpdate()
-    {
-        var t = GetComponent<GuiText>();
-        if (t != null && Text != null) t.text = Text();
     }
 }

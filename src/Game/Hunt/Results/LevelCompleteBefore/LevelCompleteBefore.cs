@@ -1,6 +1,4 @@
-using System.Numerics;
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt.Results;
@@ -31,27 +29,23 @@ public sealed class LevelCompleteBefore : Behaviour
     /// <summary>The praise drawn, 0 to 4; -1 after the guided first mission (no draw).</summary>
     public int RandomNumberForText = -1;
 
-    /// <summary>Textures; Position is where each slides to.</summary>
-    public readonly ScreenItem Popup = new("Popup", 1280f, 688f) { Position = Vector2.Zero };
-    public readonly ScreenItem BottomFrame = new("BottomFrame", 1280f, 77f);
-    public readonly ScreenItem ContinueBtn = new("ContinueBtn", 280f, 84f) { Position = new Vector2(0.73f, 0.04f) };
-
-    /// <summary>The praise line and its heading.</summary>
-    public readonly ScreenItem PopupText = new("PopupText") { Position = new Vector2(0.4f, 0.51f) };
-    public readonly ScreenItem PopUpText1 = new("PopUpText1") { Position = new Vector2(0.4f, 0.6f) };
+    // Textures, and the praise line and its heading (set by the scene builder).
+    public ScreenElement Popup = null!, BottomFrame = null!, ContinueBtn = null!;
+    public ScreenElement PopupText = null!, PopUpText1 = null!;
 
     /// <summary>Scaled seconds since the slide began.</summary>
     public float SlideElapsed { get; private set; }
-
-    public IReadOnlyList<ScreenItem> Items => [Popup, BottomFrame, ContinueBtn, PopupText, PopUpText1];
 
     /// <summary>The heading and line of praise number 0 to 4.</summary>
     public static (string title, string text) PraiseFor(int number) => Praise[Math.Clamp(number, 0, Praise.Length - 1)];
 
     public override void Start()
     {
-        PopupText.Visible = false;
-        PopUpText1.Visible = false;
+        ScreenKit.GuiTextureSizer(Popup, 1280f, 688f);
+        ScreenKit.GuiTextureSizer(BottomFrame, 1280f, 77f);
+        ScreenKit.GuiTextureSizer(ContinueBtn, 280f, 84f);
+        PopupText.Hide();
+        PopUpText1.Hide();
         SlideElapsed = 0f;
         Invoke(nameof(ShowTexts), 0f);
 
@@ -72,20 +66,20 @@ public sealed class LevelCompleteBefore : Behaviour
 
     public void ShowTexts()
     {
-        PopupText.Visible = true;
-        PopUpText1.Visible = true;
+        PopupText.Show();
+        PopUpText1.Show();
     }
 
     public override void Update()
     {
         SlideElapsed += Time.deltaTime;
-        if (TextureButton.Pressed(ContinueBtn.Texture)) ContinueBtnPressed();
+        if (ContinueBtn.Shown && ContinueBtn.PressedThisFrame) ContinueBtnPressed();
     }
 
     /// <summary>The Continue texture was pressed: on to the level-complete screen at once.</summary>
     public void ContinueBtnPressed()
     {
-        if (!ContinueBtn.Visible || !isActiveAndEnabled) return;
+        if (!ContinueBtn.Shown || !isActiveAndEnabled) return;
         SceneManager.LoadScene(LevelComplete.SceneName);
     }
 }

@@ -31,72 +31,35 @@ public sealed class LevelComplete : Behaviour
     public float buildTexPageWidth = 1280f;
     public float buildTexPageHeight = 800f;
 
-    // Result labels, screen-space and interface forms.
-    public readonly ScreenItem CashText = new("CashText");
-    public readonly ScreenItem BadgesText = new("BadgesText");
-    public readonly ScreenItem TotalScore = new("TotalScore");
-    public readonly ScreenItem TotalBadges = new("TotalBadges");
-    public readonly ScreenItem CashTextui = new("CashTextui");
-    public readonly ScreenItem BadgesTextui = new("BadgesTextui");
-    public readonly ScreenItem TotalScoreUi = new("TotalScoreUi");
-    public readonly ScreenItem TotalBadgesTexUi = new("TotalBadgesTexUi");
+    // Set by the scene builder. Result labels, screen-space and interface forms (the interface ones are state only).
+    public ScreenElement CashText = null!, BadgesText = null!, TotalScore = null!, TotalBadges = null!;
+    public ScreenElement CashTextui = null!, BadgesTextui = null!, TotalScoreUi = null!, TotalBadgesTexUi = null!;
 
     // Effects and animated bars; MoveNAnimating tells whether the bar's animation runs.
-    public readonly ScreenItem Effect1 = new("Effect1");
-    public readonly ScreenItem Effect2 = new("Effect2");
-    public readonly ScreenItem Effect3 = new("Effect3");
-    public readonly ScreenItem Move1 = new("Move1", 512f, 31f);
-    public readonly ScreenItem Move2 = new("Move2", 512f, 31f);
-    public readonly ScreenItem Move3 = new("Move3", 512f, 164f);
+    public ScreenElement Effect1 = null!, Effect2 = null!, Effect3 = null!, Move1 = null!, Move2 = null!, Move3 = null!;
     public bool Move2Animating { get; private set; }
     public bool Move3Animating { get; private set; }
 
-    public readonly ScreenItem CashObj = new("CashObj");
-    public readonly ScreenItem BadgeObj = new("BadgeObj");
-    public readonly ScreenItem TotalScoreTextObj = new("TotalScoreTextObj");
-    public readonly ScreenItem Texts = new("Texts");
+    public ScreenElement CashObj = null!, BadgeObj = null!, TotalScoreTextObj = null!, Texts = null!;
 
     // The share pop-up.
-    public readonly ScreenItem PopupObj = new("PopupObj");
-    public readonly ScreenItem NewPopupText = new("NewPopupText");
+    public ScreenElement PopupObj = null!, NewPopupText = null!;
 
     // The player's picture: the two picture textures and the two character objects.
-    public readonly ScreenItem SelMaleChar = new("SelMaleChar", 965f, 455f);
-    public readonly ScreenItem SelFemaleChar = new("SelFemaleChar", 965f, 450f);
-    public readonly ScreenItem MaleChar = new("MaleChar");
-    public readonly ScreenItem FeamleChar = new("FeamleChar");
+    public ScreenElement SelMaleChar = null!, SelFemaleChar = null!, MaleChar = null!, FeamleChar = null!;
 
     // Buttons: NextBtn is a sprite (works at once), ContinueBtnTex a texture (works after the reveal).
-    public readonly ScreenItem NextBtn = new("NextBtn", 244f, 72f);
-    public readonly ScreenItem ContinueBtnTex = new("ContinueBtnTex", 274f, 86f);
-    public readonly ScreenItem ShareBtn = new("ShareBtn", 274f, 86f);
+    public ScreenElement NextBtn = null!, ContinueBtnTex = null!, ShareBtn = null!;
 
     // Textures with nothing but their design size.
-    public readonly ScreenItem InObjTex = new("InObjTex", 684f, 436f);
-    public readonly ScreenItem BlackBg = new("BlackBg", 1280f, 800f);
-    public readonly ScreenItem HelpImg = new("HelpImg", 1268f, 380f);
-    public readonly ScreenItem PopText = new("PopText", 116f, 152f);
-    public readonly ScreenItem MissionBg = new("MissionBg", 676f, 472f);
-    public readonly ScreenItem LevelCashTex = new("LevelCashTex", 85f, 70f);
-    public readonly ScreenItem LevelBadeTex = new("LevelBadeTex", 44f, 45f);
-    public readonly ScreenItem TotalCashTex = new("TotalCashTex", 143f, 144f);
-    public readonly ScreenItem TotalBadgesTex = new("TotalBadgesTex", 143f, 143f);
-    public readonly ScreenItem Footer = new("Footer", 1280f, 100f);
-    public readonly ScreenItem BG = new("BG", 1280f, 800f);
+    public ScreenElement InObjTex = null!, BlackBg = null!, HelpImg = null!, PopText = null!, MissionBg = null!, LevelCashTex = null!;
+    public ScreenElement LevelBadeTex = null!, TotalCashTex = null!, TotalBadgesTex = null!, Footer = null!, BG = null!;
 
     /// <summary>The reveal stage: 1 effect 1, 2 cash, 3 cash and badges, 4 totals and Continue.</summary>
     public int Stage { get; private set; }
 
     /// <summary>Cash paid on this screen.</summary>
     public int CashEarned { get; private set; }
-
-    public IReadOnlyList<ScreenItem> Items =>
-    [
-        BG, BlackBg, InObjTex, MissionBg, HelpImg, PopText, Move1, Move2, Move3, Effect1, Effect2, Effect3,
-        LevelCashTex, LevelBadeTex, TotalCashTex, TotalBadgesTex, CashObj, BadgeObj, TotalScoreTextObj, Texts,
-        CashText, BadgesText, TotalScore, TotalBadges, CashTextui, BadgesTextui, TotalScoreUi, TotalBadgesTexUi,
-        SelMaleChar, SelFemaleChar, MaleChar, FeamleChar, Footer, NextBtn, ContinueBtnTex, ShareBtn, PopupObj, NewPopupText,
-    ];
 
     private static int Get(string key) => PrefsStore.GetInt(key);
     private static void Set(string key, int value) => PrefsStore.SetInt(key, value);
@@ -108,7 +71,8 @@ public sealed class LevelComplete : Behaviour
         Time.fixedDeltaTime = Time.DefaultFixedDeltaTime;
         GameServices.Facade.SetReachedPage(AnalyticsHandler_Quilmar.Page.Level_Completed, PrefsStore.GetInt(PrefKeys.SelectedLevelNo));
 
-        PopupObj.Visible = false;
+        SizeTextures();
+        PopupObj.Hide();
         NewPopupText.Text = SharePopupText;
         NewPopupText.FontSize = Screen.width / 45;
 
@@ -119,7 +83,7 @@ public sealed class LevelComplete : Behaviour
         Set(PrefKeys.BonusLevel, 0);
 
         foreach (var item in new[] { CashText, CashTextui, BadgesText, BadgesTextui, CashObj, BadgeObj, TotalScoreTextObj, ContinueBtnTex, ShareBtn })
-            item.Visible = false;
+            item.Hide();
         ShowEffect(Effect1);
         Stage = 1;
         ResultSounds.Play(ResultSounds.Effect1Sound);
@@ -152,31 +116,43 @@ public sealed class LevelComplete : Behaviour
         GameServices.Facade.PushScoreToLeaderboard(GamesServiceIds.TotalCashLeaderboard, PrefsStore.GetInt(PrefKeys.TotalScore));
     }
 
+    private void SizeTextures()
+    {
+        (ScreenElement e, float w, float h)[] sizes =
+        [
+            (Move1, 512, 31), (Move2, 512, 31), (Move3, 512, 164), (SelMaleChar, 965, 455), (SelFemaleChar, 965, 450),
+            (NextBtn, 244, 72), (ContinueBtnTex, 274, 86), (ShareBtn, 274, 86), (InObjTex, 684, 436), (BlackBg, 1280, 800),
+            (HelpImg, 1268, 380), (PopText, 116, 152), (MissionBg, 676, 472), (LevelCashTex, 85, 70), (LevelBadeTex, 44, 45),
+            (TotalCashTex, 143, 144), (TotalBadgesTex, 143, 143), (Footer, 1280, 100), (BG, 1280, 800),
+        ];
+        foreach (var (e, w, h) in sizes) ScreenKit.GuiTextureSizer(e, w, h);
+    }
+
     private void ShowCharacter()
     {
         int character = Get(PrefKeys.SelectedCharacter);
         if (character == 0)
         {
-            SelMaleChar.Visible = false;
-            SelFemaleChar.Visible = false;
+            SelMaleChar.Hide();
+            SelFemaleChar.Hide();
         }
-        else if (character == 1) SelFemaleChar.Visible = false;
-        else if (character == 2) SelMaleChar.Visible = false;
+        else if (character == 1) SelFemaleChar.Hide();
+        else if (character == 2) SelMaleChar.Hide();
 
         int image = Get(PrefKeys.SelectedImage);
         if (image == 1)
         {
-            MaleChar.Visible = character == 1;
-            FeamleChar.Visible = character == 2;
-            SelMaleChar.Visible = false;
-            SelFemaleChar.Visible = false;
+            MaleChar.SetShown(character == 1);
+            FeamleChar.SetShown(character == 2);
+            SelMaleChar.Hide();
+            SelFemaleChar.Hide();
         }
         else if (image == 0)
         {
-            MaleChar.Visible = false;
-            FeamleChar.Visible = false;
+            MaleChar.Hide();
+            FeamleChar.Hide();
         }
-        Texts.Visible = true;
+        Texts.Show();
     }
 
     private void PayCash()
@@ -220,9 +196,9 @@ public sealed class LevelComplete : Behaviour
         TotalScore.FontSize = TotalBadges.FontSize = Screen.width / 45;
     }
 
-    private void ShowEffect(ScreenItem? only)
+    private void ShowEffect(ScreenElement? only)
     {
-        foreach (var e in new[] { Effect1, Effect2, Effect3 }) e.Visible = e == only;
+        foreach (var e in new[] { Effect1, Effect2, Effect3 }) e.SetShown(e == only);
     }
 
     public void MakeEffect2Active()
@@ -231,39 +207,39 @@ public sealed class LevelComplete : Behaviour
         ShowEffect(Effect2);
         Move2Animating = true;
         ResultSounds.Play(ResultSounds.Effect1Sound);
-        CashText.Visible = CashTextui.Visible = CashObj.Visible = true;
+        foreach (var e in new[] { CashText, CashTextui, CashObj }) e.Show();
         Invoke(nameof(MakeEffect3Active), StageDelay);
     }
 
     public void MakeEffect3Active()
     {
         Stage = 3;
-        Effect3.Visible = true;
+        Effect3.Show();
         Move3Animating = true;
         ResultSounds.Play(ResultSounds.Effect2Sound);
-        CashText.Visible = CashTextui.Visible = CashObj.Visible = true;
-        BadgesText.Visible = BadgesTextui.Visible = BadgeObj.Visible = true;
+        foreach (var e in new[] { CashText, CashTextui, CashObj }) e.Show();
+        foreach (var e in new[] { BadgesText, BadgesTextui, BadgeObj }) e.Show();
         Invoke(nameof(MakeEffect4Active), StageDelay);
     }
 
     public void MakeEffect4Active()
     {
         Stage = 4;
-        TotalScoreTextObj.Visible = true;
+        TotalScoreTextObj.Show();
         ShowEffect(null);
         if (Get(PrefKeys.SelectedCharacter) is 1 or 2 && Get(PrefKeys.TempPlayerPrefs) == 1)
         {
-            PopupObj.Visible = true;
+            PopupObj.Show();
             Set(PrefKeys.TempPlayerPrefs, 2);
         }
-        ContinueBtnTex.Visible = true;
+        ContinueBtnTex.Show();
         Invoke(nameof(CheckAch), 1f);
     }
 
     public void CheckAch() => Log.Info("check Achivments");
 
     /// <summary>Shows <see cref="Texts"/>; nothing calls it.</summary>
-    public void MakeTextsTrue() => Texts.Visible = true;
+    public void MakeTextsTrue() => Texts.Show();
 
     /// <summary>Writes the current "TotalScore" into the interface total, after a rewarded video paid.</summary>
     public void UpdateCash() => TotalScoreUi.Text = Get(PrefKeys.TotalScore).ToString();
@@ -272,14 +248,14 @@ public sealed class LevelComplete : Behaviour
     {
         if (BackKey.Pressed()) State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
         var hit = SpriteButton.Released();
-        if (SpriteButton.Is(hit, NextBtn.Name)) NextBtnHit(hit.gameObject);
-        if (TextureButton.Pressed(ContinueBtnTex.Texture)) ContinueBtnTexPressed();
+        if (SpriteButton.Is(hit, NextBtn.name)) NextBtnHit(hit.gameObject);
+        if (ContinueBtnTex.Shown && ContinueBtnTex.PressedThisFrame) ContinueBtnTexPressed();
     }
 
     /// <summary>The sprite NEXT was hit (on release): punch the hit object, click, then the routing half a second later.</summary>
     public void NextBtnHit(GameObject? hit = null)
     {
-        if (!NextBtn.Visible) return;
+        if (!NextBtn.Shown) return;
         if (hit != null) ButtonPunch.Punch(hit);
         ResultSounds.Play(ResultSounds.ButtonActionSound);
         State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
@@ -288,7 +264,7 @@ public sealed class LevelComplete : Behaviour
     /// <summary>The Continue texture was pressed; it works only once the reveal has shown it.</summary>
     public void ContinueBtnTexPressed()
     {
-        if (!ContinueBtnTex.Visible || !isActiveAndEnabled) return;
+        if (!ContinueBtnTex.Shown || !isActiveAndEnabled) return;
         ResultSounds.Play(ResultSounds.ButtonActionSound);
         State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
     }

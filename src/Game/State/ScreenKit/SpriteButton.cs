@@ -3,44 +3,6 @@ using Scopebound.Engine;
 
 namespace Scopebound.Game.State;
 
-/// <summary>Sizes screen pictures from their size on the 1280 by 800 design page; only the size follows the screen.</summary>
-public static class GuiTextureSizer
-{
-    public const float PageWidth = 1280f, PageHeight = 800f;
-
-    /// <summary>Sets the picture's pixel rectangle to 0, 0, width / page width × screen width, height / page height × screen height.</summary>
-    public static void Size(GuiTexture? texture, float textureWidth, float textureHeight, float pageWidth = PageWidth, float pageHeight = PageHeight)
-    {
-        if (texture == null)
-        {
-            Log.Warn("GuiTextureSizer: no texture to size (" + textureWidth + " by " + textureHeight + ")");
-            return;
-        }
-        if (pageWidth <= 0f || pageHeight <= 0f)
-        {
-            Log.Warn("GuiTextureSizer: design page " + pageWidth + " by " + pageHeight + " is empty; using 1280 by 800");
-            pageWidth = PageWidth;
-            pageHeight = PageHeight;
-        }
-        texture.pixelInset = new Rect(0f, 0f, textureWidth / pageWidth * Screen.width, textureHeight / pageHeight * Screen.height);
-    }
-}
-
-/// <summary>A screen picture used as a button: it fires in the frame the primary button goes down on it.</summary>
-public static class TextureButton
-{
-    /// <summary>
-    /// True in the frame the primary button goes down inside the picture's screen rectangle. The common form
-    /// (<paramref name="requireActiveAndEnabled"/> true) also needs the picture active and enabled.
-    /// </summary>
-    public static bool Pressed(GuiTexture? texture, bool requireActiveAndEnabled = true)
-    {
-        if (texture == null || !Input.GetMouseButtonDown(0)) return false;
-        if (requireActiveAndEnabled && !texture.isActiveAndEnabled) return false;
-        return texture.HitTest(Input.pointerPosition);
-    }
-}
-
 /// <summary>
 /// Sprites with 2D colliders used as buttons: on the frame the primary button is released, the pointer's ray
 /// through the main camera, reduced to x and y, is cast in 2D; a button fires when the hit object's name is the
@@ -87,13 +49,4 @@ public static class SpriteButton
         var c = hit.collider;
         return c != null && c.gameObject.name == buttonName && c.gameObject.activeInHierarchy;
     }
-}
-
-/// <summary>The keyboard back action: the key with code 101 (E).</summary>
-public static class BackKey
-{
-    public const int Code = 101;
-
-    /// <summary>True in the frame the key goes down (once per press).</summary>
-    public static bool Pressed() => Input.GetKeyDown(Code);
 }
