@@ -105,7 +105,7 @@ public static class RifleScreenLayout
 
         var header = Group("Header");
         screen.HeaderGroup = header.transform;
-        InFront(Picture("HeaderShade", header.transform, 0, 700, 1280, 100, (_, _) => Art.Solid(new Color(0, 0, 0, 0.22f))));
+        InFront(Picture("HeaderShade", header.transform, 0, 700, 1280, 100, RifleScreenArt.Dimmer(0.22f)));
         screen.EnergyBg = Texture("EnergyBg", header.transform, 20, 735, 215, 55, RifleScreenArt.Counter(IconKind.Energy, false));
         hud.Energy = RifleScreenView.Label("presentEnergy", header.transform, "", 20 + 128, 762.5f, RifleScreen.LabelFontDivisor);
         hud.CountDown = RifleScreenView.Label("TimeForNextEnergy", header.transform, "", 24, 714, RifleScreen.CountDownFontDivisor,

@@ -181,7 +181,12 @@ public sealed class ScreenElementView : Behaviour
             var size = ((int)MathF.Round(w), (int)MathF.Round(h));
             if (size == painted || size.Item1 < 1 || size.Item2 < 1) return null;
             painted = size;
-            return Paint(size.Item1, size.Item2);
+            var t = Paint(size.Item1, size.Item2);
+            // Sprites keep their picture's shape; a painter that ignores the size it is given shows misshapen.
+            if (t != null && Element.Kind is ElementKind.Sprite or ElementKind.Object && !OnScreen
+                && MathF.Abs(t.width * size.Item2 - t.height * size.Item1) > Math.Max(t.width, t.height) * 2)
+                Log.Warn("screen view \"" + name + "\": picture is " + t.width + " by " + t.height + ", asked for " + size.Item1 + " by " + size.Item2);
+            return t;
         }
         return Runtime.Backend == null ? null : Picture?.Invoke();
     }
