@@ -21,7 +21,7 @@ public static class ScreenKit
     /// <summary>The press feedback: the punch of <see cref="State.ButtonPunch"/>, and the click when sound is on.</summary>
     public static void ButtonPunch(ScreenElement? button, bool withSound = true)
     {
-        if (button != null) ScreenEffects.Punch(button.gameObject, State.ButtonPunch.Amount.XY(), State.ButtonPunch.Duration);
+        if (button != null) State.ButtonPunch.Punch(button.gameObject);
         if (withSound) Click();
     }
 
