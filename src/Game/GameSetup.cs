@@ -1,4 +1,7 @@
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Hunt.Results;
 using Scopebound.Game.Scenes;
 
 namespace Scopebound.Game;
@@ -15,8 +18,9 @@ public static class GameSetup
         // A screen asking for a scene that does not exist sends the player to the main menu.
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
         StartupScene.Register();
+        MenuAdScene.Register();
         IntroScene.Register();
-        LoadingStartScene.Register();
+        LoadingScene.RegisterStartScreen();
         LoadingNewScene.Register();
         LoadingScene.Register();
         LevelCompleteBeforeScene.Register();

@@ -20,7 +20,6 @@ public static class GameStatics
         Mode1LevelSelection.ResetStatics,
         LevelSelection.ResetStatics,
         Armoury.GunSelection.ResetStatics,
-        Armoury.ScreenHits.Reset,
         ScreenEffects.Reset,
         // the hunt
         Gun.ResetStatics,
@@ -40,7 +39,7 @@ public static class GameStatics
         DragScroller<Movey>.ResetStatics,
         DragScroller<MoveCam>.ResetStatics,
         DragScroller<MovaCamY>.ResetStatics,
-        Services.GameServices.ResetStatics,
+        Services.ServicesStatics.Reset,
     ];
 
     public static void Reset()
