@@ -16,6 +16,18 @@ public static class IntroLevelScene
     /// <summary>The gazelle: 40 m out (near enough to be seen before the zoom), 20 degrees to the right so the first swipe finds it, side-on.</summary>
     public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 13.7f, 37.6f, 110f);
 
+    /// <summary>
+    /// Where a startled gazelle runs, in turn (x, z): 45 to 55 m out and at most 35 degrees off the start view,
+    /// so a missed shot never loses it.
+    /// </summary>
+    public static readonly Vector2[] Refuges = [new(-17.1f, 47f), new(31.5f, 45.1f), new(3.9f, 44.8f)];
+
+    /// <summary>Every ground spot the gazelle may stand on; the landscape keeps the lines of fire to them clear.</summary>
+    public static IEnumerable<Vector2> Spots => Refuges.Prepend(new Vector2(Gazelle.X, Gazelle.Z));
+
+    /// <summary>Long enough that the gazelle never wanders off: it grazes on its spot until startled.</summary>
+    public const int GrazeForever = 1_000_000;
+
     public static void Register() => SceneManager.Register(SceneName, () => Build());
 
     public static IntroScript Build()
@@ -52,6 +64,14 @@ public static class IntroLevelScene
         var la = go.GetComponent<LayoutAnimal>() ?? go.AddComponent<LayoutAnimal>();
         la.Placement = Gazelle;
         la.Role = AnimalRole.Hunted;
+
+        var enemy = go.GetComponent<Enemy>()!;
+        enemy.TimeToMoveTheAnimal = GrazeForever;
+        var leash = root.AddComponent<IntroAnimalLeash>();
+        leash.Animal = enemy;
+        leash.Refuge = new GameObject("GazelleRefuge", root.transform);
+        leash.Refuges = Refuges;
+        enemy.FinalPostoMove = leash.Refuge;
     }
 
     /// <summary>What the animal's behaviours need of a built model.</summary>
