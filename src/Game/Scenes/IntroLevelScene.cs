@@ -115,21 +115,24 @@ public static class IntroLevelScene
         s.TouchHelpText = Text(t, "TouchHelpText", 640, 613);
         s.SwipeTex = Pointer(Element(t, "SwipeTex", 640, 300, 116, 152, picture, IntroPictures.Swipe()), new Vector2(90, 0), 0.6f, true);
 
-        s.ZoomHelp = Element(t, "ZoomHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
-        s.ZoomHelpText = Text(t, "ZoomHelpText", 600, 638);
+        s.ZoomHelp = Element(t, "ZoomHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
+        s.ZoomHelpText = Text(t, "ZoomHelpText", 640, 638);
         s.ZoomBtn = Element(t, "ZoomBtn", 1150, 385, 200, 200, button, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
         s.ZoomTex = Pointer(Element(t, "ZoomTexHelp", 1150, 570, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
 
         s.SliderBtn = rig.Slider.SliderThumb;
         s.SliderBg = rig.Slider.SliderBG;
-        s.SliderHelp = Element(t, "SliderHelp", 700, 650, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
-        s.SliderHelpText = Text(t, "SliderHelpText", 700, 623);
-        s.SlideTex = Pointer(Element(t, "SlideTex", 300, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
+        // Low and to the right: the scope's top stays clear and the thumb and its pointer stay beside the panel.
+        s.SliderHelp = Element(t, "SliderHelp", 812, 150, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
+        s.SliderHelpText = Text(t, "SliderHelpText", 812, 123);
+        s.SlideTex = Pointer(Element(t, "SlideTex", 290, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
 
-        s.ShootHelp = Element(t, "ShootHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
-        s.ShootHelpText = Text(t, "ShootHelpText", 600, 638);
+        s.ShootHelp = Element(t, "ShootHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
+        s.ShootHelpText = Text(t, "ShootHelpText", 640, 638);
         s.ShootBtn = Element(t, "ShootBtn", 1150, 150, 200, 200, button, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
         s.ShootTex = Pointer(Element(t, "ShootTexHelp", 1150, 335, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+        // The guide's buttons belong to the player's view too: the kill camera hides them with it.
+        foreach (var g in rig.Holder.Guns) g.ViewHud = [.. g.ViewHud, s.ShootBtn.gameObject, s.ZoomBtn.gameObject];
         return s;
     }
 }

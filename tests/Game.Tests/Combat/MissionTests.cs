@@ -66,6 +66,9 @@ public class MissionTests
         Assert.True(gm.LevelCompleted);
         Assert.Equal(gm.NoOFAnimalsToHit, gm.NoOFAnimalsDead);
         Assert.Equal(1, d.GetInt(PrefKeys.CanlevelFail)); // the last kill came by the kill shot
+        // The kill camera took the screen with the view's controls; the pause button stays as a way out.
+        Assert.All(new[] { "Shoot", "Zoom", "SliderObj" }, n => Assert.Null(d.Find(n)));
+        Assert.NotNull(d.Find("PauseBtn"));
         Assert.False(d.LogContains(KillShotWatch.MissLog));
         Assert.True(d.StepUntilScene("LevelCompleteBefore", 400));
     }

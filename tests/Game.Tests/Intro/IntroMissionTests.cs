@@ -39,6 +39,8 @@ public class IntroMissionTests
 
         Assert.True(g.D.StepUntil(() => SafariStatus.ForTheIntroLevelAnimDead, 60 * 30), "the gazelle dies");
         float died = Time.time;
+        Assert.False(g.Camera.enabled, "the kill camera has the screen");
+        Assert.False(IntroGame.Shown(s.ShootBtn) || IntroGame.Shown(s.SliderBtn), "and the view's controls went with the view");
         var gm = GameManagerMode1.Find()!;
         Assert.Equal(1, gm.NoOFAnimalsDead);
         g.D.StepSeconds(3.8f);

@@ -120,6 +120,8 @@ public static class HuntSceneBuilder
         holder.Guns = guns;
 
         var slider = BuildSlider(buttons.transform);
+        // The pause button stays: it is the way out should a held-back kill leave the kill camera up.
+        foreach (var g in guns) g.ViewHud = [shoot.gameObject, zoom.gameObject, slider.gameObject];
         var motor = player.AddComponent<FPSController>();
         motor.FPSCamera = cam;
         motor.GunView = cam;
