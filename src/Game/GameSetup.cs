@@ -27,5 +27,6 @@ public static class GameSetup
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
+        Hunt.BonusLevelScene.Register();
     }
 }
