@@ -73,7 +73,7 @@ public sealed class MakeLevelFail : Behaviour
         ZoomTex?.Show(true);
         PauseBtn?.Show(true);
         string scene = SceneManager.GetActiveScene().name;
-        if (scene == "SafariMode" && JeepObj != null)
+        if (scene == SceneNames.SafariMode && JeepObj != null)
         {
             // The jeep's motor sets it moving along its waypoints.
             foreach (var b in JeepObj.GetComponents<Behaviour>())
@@ -121,7 +121,7 @@ public sealed class MakeLevelFail : Behaviour
         }
         if (CanAttackFinal && !TempBool) return; // the final attacker is already on its way
         Log.Info(FailLog);
-        SceneManager.LoadScene("LevelFail");
+        SceneManager.LoadScene(SceneNames.LevelFail);
     }
 
     public void TempFun()
