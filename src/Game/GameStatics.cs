@@ -32,6 +32,7 @@ public static class GameStatics
         KillShotWatch.ResetStatics,
         CombatFx.ResetStatics,
         Hunt.Results.LevelComplete.ResetStatics,
+        MakeBonusLevelComplete.ResetStatics,
         // state, screen kit and services
         EnergyCalculator.ResetStatics,
         DragScroller<Move>.ResetStatics,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -21,10 +22,10 @@ public sealed record BonusGround(string Scene, Landscape Land, AnimalKind[] Kind
     private static readonly BonusSpot[] LeftSpawns = [new(-55f, 80f), new(-52f, 110f), new(-55f, 140f), new(-50f, 170f)];
     private static readonly BonusSpot RightEnd = new(55f, 150f);
 
-    public static readonly BonusGround Snow = new("BonusLevelSnowMode", Landscape.Snow,
+    public static readonly BonusGround Snow = new(SceneNames.BonusLevelSnowMode, Landscape.Snow,
         [AnimalKind.PolarBear, AnimalKind.Wolf, AnimalKind.Bear], LeftSpawns, RightEnd, Length);
 
-    public static readonly BonusGround Savanna = new("BonusLevel", Landscape.Savanna,
+    public static readonly BonusGround Savanna = new(SceneNames.BonusLevel, Landscape.Savanna,
         [AnimalKind.Gazelle, AnimalKind.Zebra, AnimalKind.Buffalo], LeftSpawns, RightEnd, Length);
 
     public static readonly BonusGround[] All = [Snow, Savanna];

@@ -34,7 +34,7 @@ public static class BonusLevelScene
         HuntCombat.AddToScene();
 
         // The manager first, so the clock sees the briefing closed in the same frame.
-        var level = new GameObject("BonusLevel");
+        var level = new GameObject("BonusLevelObj");
         var m = level.AddComponent<BonusLevelManager>();
         var clock = level.AddComponent<MakeBonusLevelComplete>();
         clock.TimeToFailTheLevel = ground.TimeToFailTheLevel;

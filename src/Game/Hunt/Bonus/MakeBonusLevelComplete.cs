@@ -10,7 +10,7 @@ namespace Scopebound.Game.Hunt;
 /// </summary>
 public sealed class MakeBonusLevelComplete : Behaviour
 {
-    public const string ResultScene = "SnowModeBonusLevelComplete";
+    public const string ResultScene = SceneNames.SnowModeBonusLevelComplete;
     public const int ClockStart = 60;
 
     /// <summary>Length of the level in seconds (the level ends after floor of it plus one counted seconds).</summary>
@@ -29,7 +29,11 @@ public sealed class MakeBonusLevelComplete : Behaviour
 
     private int loggedCount = -1;
 
-    static MakeBonusLevelComplete() => GameStatics.Add(() => { tempint = ClockStart; ResultDue = false; });
+    internal static void ResetStatics()
+    {
+        tempint = ClockStart;
+        ResultDue = false;
+    }
 
     public override void Start()
     {
