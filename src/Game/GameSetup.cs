@@ -23,6 +23,7 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        BonusLevelCompleteScene.Register();
         GunSelectionScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
