@@ -41,6 +41,7 @@ public static class GameStatics
         DragScroller<MoveCam>.ResetStatics,
         DragScroller<MovaCamY>.ResetStatics,
         Services.GameServices.ResetStatics,
+        Services.EngineAds.ResetStatics,
     ];
 
     public static void Reset()

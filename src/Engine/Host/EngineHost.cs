@@ -15,6 +15,7 @@ public static class EngineHost
         string dir = Path.GetFullPath(o.DataDir ?? Application.DefaultDataFolder());
         Directory.CreateDirectory(dir);
         Application.persistentDataPath = dir;
+        Application.sandbox = o.Sandbox;
         Log.OpenFile(Path.Combine(dir, "log.txt"));
         PrefsStore.Open(Path.Combine(dir, "prefs.json"));
         Rng.Reseed(o.Seed);
