@@ -1,4 +1,7 @@
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Hunt.Results;
 using Scopebound.Game.Scenes;
 
 namespace Scopebound.Game;
@@ -14,7 +17,7 @@ public static class GameSetup
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
         StartupScene.Register();
         IntroScene.Register();
-        LoadingStartScene.Register();
+        LoadingScene.RegisterStartScreen();
         LoadingNewScene.Register();
         LoadingScene.Register();
         LevelCompleteBeforeScene.Register();
