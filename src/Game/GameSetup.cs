@@ -24,6 +24,8 @@ public static class GameSetup
         LevelCompleteScene.Register();
         LevelFailScene.Register();
         GunSelectionScene.Register();
+        GunUpgradeScene.Register();
+        GunChangeScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
