@@ -41,8 +41,9 @@ public static class RifleScreenLayout
         e.Kind = kind;
         float top = DesignPage.Height - rect.y - rect.height;
         float depth = NextDepth();
-        if (paint != null) Views.Paint(e, paint, rect.x, top, rect.width, rect.height, depth);
-        else Views.Bind(e, null, rect.x, top, rect.width, rect.height, depth);
+        var view = paint != null ? Views.Paint(e, paint, rect.x, top, rect.width, rect.height, depth) : Views.Bind(e, null, rect.x, top, rect.width, rect.height, depth);
+        // The rifle screens stretch with the page on every screen shape, pictures painted to fit.
+        view.Stretch = true;
         if (!shown) go.SetActive(false);
         return go;
     }

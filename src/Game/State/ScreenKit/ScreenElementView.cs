@@ -42,6 +42,8 @@ public sealed class ScreenElementView : Behaviour
     /// collider), so it can sit over screen textures: pop-ups and their buttons. Scales as a sprite does.
     /// </summary>
     public bool OnScreen;
+    /// <summary>Sprites: stretch across the page as textures do (width by the screen's width) instead of keeping the picture's shape.</summary>
+    public bool Stretch;
     /// <summary>A size factor about the picture's centre that a screen's own motion may animate (1 = its size).</summary>
     public float Scale = 1f;
 
@@ -78,6 +80,10 @@ public sealed class ScreenElementView : Behaviour
     private bool? wasShown;
     private float countElapsed = -1f;
     private int countFrom, countTo;
+
+    // Screen pixels per design pixel of a sprite: by the screen's height, across too unless it stretches.
+    private float SpriteKx => Stretch ? DesignPage.ScaleX : Screen.height / DesignPage.Height;
+    private static float SpriteKy => Screen.height / DesignPage.Height;
 
     private Vector2 DesignSize => Element.DesignSize is { X: > 0f, Y: > 0f } s ? s : Design.size;
     private float RestScale => Rest == 0f ? 1f : Rest;
@@ -196,8 +202,7 @@ public sealed class ScreenElementView : Behaviour
     {
         var size = DesignSize;
         var s = transform.lossyScale;
-        float k = Screen.height / DesignPage.Height;
-        float pw = size.X * k * MathF.Abs(s.X) / RestScale, ph = size.Y * k * MathF.Abs(s.Y) / RestScale;
+        float pw = size.X * SpriteKx * MathF.Abs(s.X) / RestScale, ph = size.Y * SpriteKy * MathF.Abs(s.Y) / RestScale;
         var c = Centre();
         return Scaled(new Rect(c.X * Screen.width - pw / 2f, c.Y * Screen.height - ph / 2f, pw, ph));
     }
@@ -223,8 +228,7 @@ public sealed class ScreenElementView : Behaviour
 
     private void SyncOverlay(GuiTexture g)
     {
-        var k = Screen.height / DesignPage.Height;
-        if ((g.texture == null || Paint != null) && PictureFor(DesignSize.X * k, DesignSize.Y * k) is { } t) g.texture = t;
+        if ((g.texture == null || Paint != null) && PictureFor(DesignSize.X * SpriteKx, DesignSize.Y * SpriteKy) is { } t) g.texture = t;
         var r = SpriteRect();
         if (box != null) PlaceInWorld(box);
         g.transform.position = new Vector3(0f, 0f, Depth);
@@ -245,7 +249,7 @@ public sealed class ScreenElementView : Behaviour
         }
         if (collider == null) return;
         var size = DesignSize;
-        collider.size = new Vector2(size.X / DesignPage.PixelsPerUnit / RestScale, size.Y / DesignPage.PixelsPerUnit / RestScale);
+        collider.size = new Vector2(size.X * SpriteKx / SpriteKy / DesignPage.PixelsPerUnit / RestScale, size.Y / DesignPage.PixelsPerUnit / RestScale);
         collider.enabled = Element.Shown;
     }
 
@@ -301,14 +305,14 @@ public sealed class ScreenElementView : Behaviour
     private void SyncSprite(SpriteRenderer sr)
     {
         var size = DesignSize;
-        float k = Screen.height / DesignPage.Height;
+        float kx = SpriteKx, ky = SpriteKy;
         // A picture painted to a size that has shrunk to nothing shows nothing.
-        if (Paint != null && (size.X * k < 1f || size.Y * k < 1f))
+        if (Paint != null && (size.X * kx < 1f || size.Y * ky < 1f))
         {
             sr.sprite = null;
             painted = default;
         }
-        else if ((sr.sprite == null || Paint != null) && PictureFor(size.X * k, size.Y * k) is { } tex)
+        else if ((sr.sprite == null || Paint != null) && PictureFor(size.X * kx, size.Y * ky) is { } tex)
         {
             // The picture's height covers the design height at the rest scale.
             float ppu = tex.height * DesignPage.PixelsPerUnit * RestScale / Math.Max(1f, size.Y);
