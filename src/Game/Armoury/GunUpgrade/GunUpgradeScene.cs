@@ -84,10 +84,11 @@ public static class GunUpgradeScene
         // The tutorial: a dark cover over everything but the purchase button and its pointer.
         gu.BlackBgObj = Group("BlackBgObj");
         gu.BlackBg1 = OnTop(Picture("BlackBg1", gu.BlackBgObj.transform, 0, 0, 1280, 800, RifleScreenArt.Dimmer(0.6f)));
-        OnTop(Picture("BlackBg1Text", gu.BlackBgObj.transform, 960, 470, 300, 150,
-            RifleScreenArt.MessagePanel("", "Upgrade your rifle!\nThe first upgrade\nis on us.", 0.1f, 0.8f, 0.17f)));
         OnTop(Sprite("PurchaseBtnUpg", footer, 1016, 18, 244, 72, RifleScreenArt.Button("UPGRADE", ButtonStyle.Primary, IconKind.Star)));
         gu.FirstTimeUpgradingTexHelp = OnTop(Picture("FirstTimeUpgradingTexHelp", footer, 1106, 100, 64, 64, ArmouryArt.Pointer));
+        // The pointer's note goes with it.
+        OnTop(Picture("FirstTimeUpgradingText", gu.FirstTimeUpgradingTexHelp.transform, 960, 470, 300, 150,
+            RifleScreenArt.MessagePanel("", "Upgrade your rifle!\nThe first upgrade\nis on us.", 0.1f, 0.8f, 0.17f)));
 
         gu.TutorialPanel = Group("TutorialPanel");
         var tut = gu.TutorialPanel.transform;
