@@ -119,8 +119,11 @@ public class NewPlayerJourneyTests
         Play(d, _ => { });
     }
 
-    /// <summary>The journey; <paramref name="seen"/> is called with a label on each screen and step a player looks at.</summary>
-    internal static void Play(GameDriver d, Action<string> seen)
+    /// <summary>
+    /// The journey; <paramref name="seen"/> is called with a label on each screen and step a player looks at. It ends
+    /// with the win of <paramref name="lastMission"/> (2 to 5).
+    /// </summary>
+    internal static void Play(GameDriver d, Action<string> seen, int lastMission = 5)
     {
 
         // Start screens: scene 0 writes the defaults and hands on to the title sequence; a tap skips it.
@@ -326,6 +329,7 @@ public class NewPlayerJourneyTests
             }
 
             WinMission(d, seen, mission);
+            if (mission == lastMission) return;
             expected = expected with { Finished = mission, TextCount = mission + 1 };
             Expect(expected, "mission " + mission + " won");
             Arrive(d, LevelCompleteBefore.SceneName, 60 * 10);
