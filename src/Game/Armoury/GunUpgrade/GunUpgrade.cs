@@ -201,6 +201,7 @@ public sealed class GunUpgrade : RifleScreen
             hv.Design = av.Design;
             hv.Depth = highlightDepth.Value - zOffset;
         }
+        Show(HighLightedTexObj, true);
         MakeWhiteTexFalse();
         Show(WhiteTex[WhiteIndex(item)], false);
     }

@@ -50,7 +50,8 @@ public static class GunUpgradeScene
             float x = Cards.First(c => c.item == whiteOrder[i]).x;
             gu.WhiteTex[i] = Picture("WhiteTex" + i, items.transform, x, CardY, CardW, CardH, ArmouryArt.ItemLabel(whiteOrder[i]));
         }
-        gu.HighLightedTexObj = Picture("HighLightedTexObj", items.transform, Cards[0].x, CardY, CardW, CardH, ArmouryArt.Highlight);
+        // Hidden until the display first places it (a fully upgraded rifle has no next item).
+        gu.HighLightedTexObj = Picture("HighLightedTexObj", items.transform, Cards[0].x, CardY, CardW, CardH, ArmouryArt.Highlight, shown: false);
 
         // Footer: back, free hunt, the cash store, the price and the purchase button.
         var footer = gu.FooterGroup!;
@@ -62,6 +63,7 @@ public static class GunUpgradeScene
         Picture("GunPriceBg", price, 670, 22, 320, 65, ArmouryArt.PricePill);
         Picture("Gunprisebg", price, 760, 74, 140, 29, ArmouryArt.Tag("PRICE"));
         Picture("CashBg", price, 690, 29, 51, 51, (w, h) => Art.Icon(IconKind.Cash, Math.Min(w, h)));
+        stripView.FullyUpgraded = Picture("FullyUpgraded", price, 750, 36, 220, 37, ArmouryArt.Tag("FULLY UPGRADED"), shown: false);
         var labels = Group("PriceLabels", price);
         hud.BodyGroups.Add(labels);
         gu.GunUpgradePrices = new ScreenElement?[RifleStats.Rifles][];
