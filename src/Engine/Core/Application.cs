@@ -9,6 +9,8 @@ public static class Application
     public static string identifier { get; set; } = "com.scopebound.game";
     public static string version { get; set; } = "1.0";
     public static string persistentDataPath { get; set; } = DefaultDataFolder();
+    /// <summary>Where the game's packaged files sit (its assets folder is below it).</summary>
+    public static string dataPath { get; set; } = AppContext.BaseDirectory;
     /// <summary>
     /// The outside services answer as clearly marked test sandboxes (from the command line; the game's own
     /// settings may also turn it on).

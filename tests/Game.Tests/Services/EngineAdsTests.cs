@@ -43,7 +43,7 @@ public class EngineAdsTests
         var ads = Assert.IsType<SandboxEngineAds>(EngineAds.Sdk);
         int finished = 0;
         EngineAds.ShowRewardedVideo(() => finished++);
-        Assert.Equal(SandboxSwitch.EngineAdsGameId, ads.GameId);
+        Assert.Equal(EngineAds.GameId, ads.GameId);
         Assert.False(string.IsNullOrEmpty(ads.GameId));
         Assert.True(Overlay.IsDialogOpen);
         Assert.Contains("TEST", Overlay.DialogTitle);

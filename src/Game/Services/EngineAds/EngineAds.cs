@@ -1,10 +1,12 @@
+using System.Reflection;
 using Scopebound.Engine;
 
 namespace Scopebound.Game.Services;
 
 /// <summary>
 /// The ENGINEADS network as the game reaches it: the SDK in use (the sandbox when the sandbox switch is on,
-/// else none), its placements, and the rewarded-video road that the screens' video buttons share.
+/// else none), the game's identifier there, its placements, and the rewarded-video road that the screens'
+/// video buttons share.
 /// </summary>
 public static class EngineAds
 {
@@ -16,7 +18,7 @@ public static class EngineAds
     /// <summary>The SDK in use; chosen on first use, and tests may install their own.</summary>
     public static IEngineAdsSdk Sdk
     {
-        get => sdk ??= SandboxSwitch.On ? new SandboxEngineAds() : new UnavailableEngineAds();
+        get => sdk ??= ServicesSettings.SandboxOn ? new SandboxEngineAds() : new UnavailableEngineAds();
         set => sdk = value;
     }
 
@@ -28,12 +30,24 @@ public static class EngineAds
     public static void ShowRewardedVideo(Action onFinished)
     {
         var ads = Sdk;
-        if (!ads.IsInitialized) ads.Initialize(SandboxSwitch.EngineAdsGameId);
+        if (!ads.IsInitialized) ads.Initialize(GameId);
         if (!ads.IsReady(RewardedVideo)) return;
         ads.Show(RewardedVideo, result =>
         {
             if (result.ToString() == nameof(ShowResult.Finished)) onFinished();
         });
+    }
+
+    /// <summary>The game's identifier at the network: the build setting "EngineAdsGameId" (Game.csproj).</summary>
+    public static string GameId
+    {
+        get
+        {
+            foreach (var a in typeof(EngineAds).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>())
+                if (a.Key == "EngineAdsGameId" && !string.IsNullOrEmpty(a.Value)) return a.Value;
+            Log.Warn("ENGINEADS: the build setting EngineAdsGameId is missing");
+            return "";
+        }
     }
 
     internal static void ResetStatics() => sdk = null;
