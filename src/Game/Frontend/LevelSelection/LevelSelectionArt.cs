@@ -82,9 +82,9 @@ public static class LevelSelectionArt
     /// <summary>The veil and padlock over a closed mission card.</summary>
     public static Texture CardLock(int w, int h) => Art.Get("ls-card-lock|" + w + "|" + h, w, h, p =>
     {
-        p.RoundedRect(6, 40, w - 12, h - 46, 12, new Color(0.04f, 0.06f, 0.09f, 0.76f));
-        Art.DrawIcon(p, IconKind.Lock, w / 2f - 28, 50, 56, null);
-        p.Text("LOCKED", 6, h - 44, w - 12, 34, 20, Palette.TextDim, TextAnchor.MiddleCenter, true);
+        p.RoundedRect(6, 40, w - 12, h - 46, 12, new Color(0.05f, 0.07f, 0.1f, 0.96f));
+        Art.DrawIcon(p, IconKind.Lock, w / 2f - 26, 48, 52, null);
+        p.Text("LOCKED", 6, h - 46, w - 12, 36, 20, Palette.TextDim, TextAnchor.MiddleCenter, true);
     });
 
     /// <summary>The new-rifle overlay: a rifle, the message and room for the button.</summary>
@@ -114,7 +114,7 @@ public static class LevelSelectionArt
     /// <summary>The level-up page behind its star: a dark page with rays, the heading and the reward.</summary>
     public static Texture LevelUpPage() => Art.Get("ls-levelup-bg", 1280, 800, p =>
     {
-        p.RoundedRect(-2, -2, 1284, 804, 0, Paints.Vertical(Color.Hex(0x1B2536, 0.96f), Color.Hex(0x0A0F16, 0.98f), 0, 800));
+        p.RoundedRect(-2, -2, 1284, 804, 0, Paints.Vertical(Color.Hex(0x1B2536), Color.Hex(0x0A0F16), 0, 800));
         for (int i = 0; i < 18; i++)
         {
             float a = i * MathF.PI / 9f, b = a + MathF.PI / 22f;
