@@ -389,29 +389,47 @@ public class LevelSelectionTests
 
     // ---- the whole road ----
 
+    /// <summary>
+    /// A player who has won region 1 opens Tanzania on the map and starts Wildlife's mission 1 through the
+    /// rifle screen, by taps on the drawn buttons; <paramref name="seen"/> is called on each screen.
+    /// </summary>
+    internal static void RoadToWildlife(GameDriver d, Action<string> seen)
+    {
+        Progress(2, 2, 0);
+        PrefsStore.SetInt(PrefKeys.SelectedGunNumeberIs, 1);
+        SceneManager.LoadScene(SelectRegion.SceneName);
+        Assert.True(d.StepUntilScene(SelectRegion.SceneName, 10));
+        d.StepSeconds(0.5f);
+        d.TapObject("ContinueBtn");
+        d.TapObject("Mode2Img");
+        Assert.True(d.StepUntilScene(LevelSelection.SceneName, 60));
+        d.StepSeconds(1.5f);
+        var s = d.FindComponent<LevelSelection>()!;
+        Assert.Equal(2, LevelSelection.CurrentCount);
+        seen("region-view");
+
+        d.TapObject("Region1");
+        d.StepSeconds(0.6f);
+        Assert.True(s.StripOf(2).Animals[0].Shown);
+        Assert.True(s.NextShown);
+        seen("wildlife-strip");
+        d.TapObject("NextBtn");
+        Assert.True(d.StepUntilScene("GunSelection", 60));
+        Assert.Equal(0, d.GetInt("SelectedLevelNo"));
+        d.StepSeconds(1f);
+        seen("gun-selection");
+
+        d.TapObject("NextBtn");
+        Assert.True(d.StepUntilScene(LoadingNew1.SceneName, 120));
+        Assert.Equal("Mode2WildLife", LoadingNew1.LevelToLoad);
+        Assert.Equal(9, d.GetInt("Energy"));
+    }
+
     [Fact]
     public void APlayerWhoFinishedRegionOneOpensTanzaniaAndStartsWildlifeMissionOneThroughTheRifleScreen()
     {
         using var d = MenuTestGame.Start();
-        Progress(2, 2, 0);
-        PrefsStore.SetInt(PrefKeys.SelectedGunNumeberIs, 1);
-        var map = d.Open<SelectRegion>(SelectRegion.SceneName);
-        map.OnTexturePressed("ContinueBtn");
-        map.OnSpriteTapped("Mode2Img");
-        d.StepUntilScene(LevelSelection.SceneName, 60);
-        var s = d.FindComponent<LevelSelection>()!;
-        Assert.Equal(2, LevelSelection.CurrentCount);
-
-        s.OnSpriteTapped("Region1");
-        d.StepSeconds(0.6f);
-        Assert.True(s.StripOf(2).Animals[0].Shown);
-        s.OnSpriteTapped("NextBtn");
-        d.StepUntilScene("GunSelection", 60);
-        Assert.Equal(0, d.GetInt("SelectedLevelNo"));
-
-        d.TapObject("NextBtn");
-        d.StepUntilScene(LoadingNew1.SceneName, 120);
-        Assert.Equal("Mode2WildLife", LoadingNew1.LevelToLoad);
-        Assert.Equal(9, d.GetInt("Energy"));
+        d.Step();
+        RoadToWildlife(d, _ => { });
     }
 }

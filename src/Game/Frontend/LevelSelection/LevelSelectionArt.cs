@@ -63,7 +63,8 @@ public static class LevelSelectionArt
                 Paints.Vertical(Palette.Secondary, Palette.SecondaryShadow, 5, 38), 5, 5, w - 5, 40);
             p.RoundedRect(12, 44, 104, h - 56, 10, Paints.Vertical(Color.Hex(0xF6C67A), Color.Hex(0xB98B4A), 44, h - 12));
             AnimalArt.Draw(p, animal, 14, 50, 100, h - 66);
-            p.Text(kills + " x " + AnimalArt.Name(animal).ToUpperInvariant(), 120, 46, w - 126, 50, 17, Palette.Text, TextAnchor.MiddleCenter, true);
+            string line = kills + " x " + AnimalArt.Name(animal).ToUpperInvariant();
+            p.Text(TextLayout.Wrap(line, FontFace.Get(17, true), w - 132), 120, 44, w - 126, 54, 17, Palette.Text, TextAnchor.MiddleCenter, true);
             p.RoundedRect(124, h - 50, w - 134, 36, 18, Color.Hex(0x0C1117, 0.85f));
             Art.DrawIcon(p, IconKind.Cash, 130, h - 46, 28, null);
             p.Text(reward, 160, h - 50, w - 172, 36, 19, Palette.Cash, TextAnchor.MiddleCenter, true);
