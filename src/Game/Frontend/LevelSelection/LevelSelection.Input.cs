@@ -238,16 +238,16 @@ public sealed partial class LevelSelection
     /// <summary>The energy pop-up's rewarded video, straight through the ad network: 4 badges when it is finished.</summary>
     private void WatchVideo()
     {
-        var ads = EngineAds.Sdk;
-        if (!ads.IsInitialized) ads.Initialize(SandboxSwitch.EngineAdsGameId);
-        Log.Info("ENGINEADS video ready: " + ads.IsReady());
-        if (!ads.IsReady(EngineAds.RewardedVideo)) return;
-        ads.Show(EngineAds.RewardedVideo, OnVideoResult);
+        var ads = VideoNetwork;
+        if (!ads.IsInitialized) ads.Initialize(VideoGameId);
+        Log.Info("video network ready: " + ads.IsReady());
+        if (!ads.IsReady(RewardedVideoPlacement)) return;
+        ads.Show(RewardedVideoPlacement, OnVideoResult);
     }
 
-    private void OnVideoResult(ShowResult result)
+    private void OnVideoResult(string result)
     {
-        if (result.ToString() != nameof(ShowResult.Finished)) return;
+        if (result != "Finished") return;
         Economy.AddBadges(4);
         if (this != null) ScreenEffects.FadeTo(gameObject, 0.4f, 1f);
     }
