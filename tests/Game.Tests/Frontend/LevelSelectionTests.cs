@@ -384,6 +384,8 @@ public class LevelSelectionTests
         Assert.Equal(ready ? ["init", "show rewardedVideo"] : ["init"], ads.Calls);
         Assert.True(d.LogContains("video network ready: " + ready));
         Assert.Equal(before.ToString(), s.TotalNoOfBadges.Text);
+        d.StepSeconds(1.1f);
+        Assert.Equal(badges > 0 ? EconomyHeader.VideoFade : 1f, s.EnergyVideo.color.a, 2);
     }
 
     // ---- the whole road ----

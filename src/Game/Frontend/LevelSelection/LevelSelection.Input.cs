@@ -249,6 +249,7 @@ public sealed partial class LevelSelection
     {
         if (result != "Finished") return;
         Economy.AddBadges(4);
-        if (this != null) ScreenEffects.FadeTo(gameObject, 0.4f, 1f);
+        // The button that asked fades, as on the other screens with the pop-up; the whole screen stays lit.
+        if (this != null) ScreenEffects.FadeTo(EnergyVideo.gameObject, EconomyHeader.VideoFade, 1f);
     }
 }

@@ -24,11 +24,7 @@ public static class LevelSelectionScene
     private static void Build()
     {
         var b = new ScreenBuilder("LevelSelection");
-        // The controller sits on an object of its own: the finished video's fade of "the screen's object"
-        // then dims no picture.
-        var host = new GameObject("LevelSelectionController");
-        host.transform.SetParent(b.Root.transform);
-        var c = host.AddComponent<LevelSelection>();
+        var c = b.Root.AddComponent<LevelSelection>();
         DesignPage.Camera();
         int region = RegionShown();
         Views.Bind(b.Obj("ListBackdrop"), () => FrontendArt.RegionBackdrop(region), 0, 0, 1280, 800, -10).Cover = true;
