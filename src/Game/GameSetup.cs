@@ -32,6 +32,7 @@ public static class GameSetup
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
+        LevelSelectionScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
