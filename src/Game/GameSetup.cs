@@ -28,9 +28,12 @@ public static class GameSetup
         LevelFailScene.Register();
         BonusLevelCompleteScene.Register();
         GunSelectionScene.Register();
+        GunUpgradeScene.Register();
+        GunChangeScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
+        LevelSelectionScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();

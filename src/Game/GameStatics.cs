@@ -20,6 +20,7 @@ public static class GameStatics
         Mode1LevelSelection.ResetStatics,
         LevelSelection.ResetStatics,
         Armoury.GunSelection.ResetStatics,
+        Armoury.GunChange.ResetStatics,
         ScreenEffects.Reset,
         // the hunt
         Gun.ResetStatics,
