@@ -16,7 +16,7 @@ public abstract class EconomyScreen : Behaviour
     public const string BadgeStoreMarker = "MovedToBadgeStoreFrmMode1LevelSel";
     public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
 
-    public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The header and its energy pop-up (built by the scene).</summary>
     public EconomyHeader Header = null!;

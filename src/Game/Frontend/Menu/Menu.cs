@@ -27,7 +27,7 @@ public sealed class Menu : Behaviour
     public string message = "";
     public int HowManyDays;
     public bool videoOn;
-    public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
     // ---- animator stand-ins, read by the drawing layer ----
     public bool MenuHeliAnimatorOn;
