@@ -66,8 +66,11 @@ public sealed record IntroCamera(Vector3 Start, Vector3 End, int LookAt, float D
 /// <summary>A point of a ride: position (y above the ground) and the speed to hold from there, in km/h.</summary>
 public sealed record RideWaypoint(Vector3 Position, float SpeedKmh);
 
-/// <summary>A ride along waypoints, one way: the vehicle stops at the last point and stays. Starts when the intro ends.</summary>
-public sealed record Ride(RideKind Kind, IReadOnlyList<RideWaypoint> Path);
+/// <summary>
+/// A ride along waypoints, starting when the intro ends: one way (the vehicle stops at the last point and stays),
+/// or round a <see cref="Loop"/> for as long as the hunt lasts.
+/// </summary>
+public sealed record Ride(RideKind Kind, IReadOnlyList<RideWaypoint> Path, bool Loop = false);
 
 /// <summary>One mission layout.</summary>
 /// <param name="Index">0-based mission index within the mode ("SelectedLevelNo").</param>
@@ -92,6 +95,9 @@ public sealed record MissionSpec(
     IntroCamera Intro)
 {
     public bool CanAttackFinal => FinalAtackAnimal != null;
+
+    /// <summary>What carries the player in this layout (the jeep's loop is the layout's own); null on foot.</summary>
+    public Ride? Ride { get; init; }
 
     /// <summary>The task word the x-ray view of the lungs looks for.</summary>
     public string TaskForThelevel => Shot == ShotRequirement.Lung ? "LungShot" : "";
