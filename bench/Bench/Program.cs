@@ -1,142 +1,225 @@
 using System.Diagnostics;
-using System.Numerics;
 using Raylib_cs;
-using Transform = Scopebound.Engine.Transform;
 using Scopebound.Engine;
+using Scopebound.Game.Hunt;
+using Scopebound.Game.Scenes;
+using Scopebound.Game.State;
 
 namespace Scopebound.Bench;
 
-/// <summary>Frame-time figures for the largest hunting ground: headless simulation, then a real uncapped window.</summary>
+/// <summary>
+/// Frame-time figures of the game in its real window configuration (the game's own window opening, so its
+/// multisampling choice): the empty frame, every hunting ground and every registered mode scene after the
+/// intro, a bare raylib floor of the same budget, first-visit switch times, real-time pacing and memory.
+/// <c>--shots DIR</c> only saves a picture of each ground's first view.
+/// </summary>
 public static class Program
 {
-    private const int Frames = 600, Warmup = 30;
+    private static int Frames = 600;
+    private const int Warmup = 30, IntroFrames = 7 * 60;
+    private const string EmptyScene = "Bench.Empty";
 
-    private sealed class Mover : Behaviour
+    private static string GroundScene(Landscape k) => "Ground." + k;
+
+    /// <summary>The first mode that hunts on each landscape: its missions are the ones the ground was dressed for.</summary>
+    private static HuntMode ModeOf(Landscape k) => MissionTable.AllModes().First(m => m.Landscape == k).Mode;
+
+    private static void Register()
     {
-        public List<Transform> animals = new(), agents = new();
-        public float size;
-        public override void Update() => HuntScene.Move(animals, agents, null, size, Time.time, Time.deltaTime);
+        Scopebound.Game.GameSetup.Register();
+        SceneManager.Register(EmptyScene, () => { });
+        foreach (var k in Enum.GetValues<Landscape>())
+            SceneManager.Register(GroundScene(k), () => HuntSceneBuilder.Build(ModeOf(k), k));
     }
 
-    private static void Register(float fov, bool empty)
+    private static void Boot(bool headless)
     {
-        SceneManager.Register("Bench", () =>
-        {
-            if (empty) return;
-            var s = new HuntScene.Settings { Fov = fov, Size = 600f, CameraPosition = new Vector3(0, 2f, -150f), LookAt = new Vector3(0, 1.5f, 0) };
-            // Knobs for finding where the time goes.
-            if (Environment.GetEnvironmentVariable("BENCH_NOANIMALS") != null) { s.Animals = 0; s.Agents = 0; }
-            if (Environment.GetEnvironmentVariable("BENCH_NOSCENERY") != null) { s.Trees = 0; s.Rocks = 0; }
-            if (Environment.GetEnvironmentVariable("BENCH_CELLS") is { } cells) s.TerrainCells = int.Parse(cells);
-            if (Environment.GetEnvironmentVariable("BENCH_TILES") is { } tiles) s.TerrainTiles = int.Parse(tiles);
-            if (Environment.GetEnvironmentVariable("BENCH_TERRAINFAR") is { } tfar) s.TerrainFarDistance = float.Parse(tfar, System.Globalization.CultureInfo.InvariantCulture);
-            var (animals, agents) = HuntScene.Build(s);
-            if (Environment.GetEnvironmentVariable("BENCH_NOSKY") != null) Camera.main!.clearFlags = CameraClearFlags.SolidColor;
-            var m = new GameObject("Mover").AddComponent<Mover>();
-            m.animals = animals;
-            m.agents = agents;
-            m.size = s.Size;
-        });
+        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench"), Seed = 1, Width = 1280, Height = 800, Scene = EmptyScene },
+            Register, headless);
+        PrefsSchema.ApplyFirstRunDefaults();
+        // A free hunt: the hunt starts after its intro without the mission panel.
+        PrefsStore.SetInt("SelectedFreeMode", 1);
     }
 
-    private sealed class Backend : IFrameBackend
+    /// <summary>Switches to a scene and plays it past the hunt's intro camera.</summary>
+    private static void Enter(string scene)
     {
-        public void BeginDraw()
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        }
-
-        public static double presentMs;
-        private static readonly Stopwatch sw = new();
-
-        public void EndDraw()
-        {
-            sw.Restart();
-            Raylib.EndDrawing();
-            presentMs += sw.Elapsed.TotalMilliseconds;
-        }
+        Runtime.SwitchScene(scene);
+        // The intro itself is not measured: run it without drawing.
+        var backend = Runtime.Backend;
+        Runtime.Backend = null;
+        try { for (int i = 0; i < IntroFrames; i++) Runtime.Frame(); }
+        finally { Runtime.Backend = backend; }
     }
 
-    private static (double median, double p99) Measure(int frames)
+    /// <summary>Means over the last <see cref="Measure"/>: world submission, present, bytes allocated a frame.</summary>
+    private static double worldMean, presentMean, allocMean;
+
+    private static (double median, double p99) Measure()
     {
-        var times = new double[frames];
+        var times = new double[Frames];
         for (int i = 0; i < Warmup; i++) Runtime.Frame();
         var sw = new Stopwatch();
-        for (int i = 0; i < frames; i++)
+        double world = 0, present = 0;
+        long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Frames; i++)
         {
             sw.Restart();
             Runtime.Frame();
             times[i] = sw.Elapsed.TotalMilliseconds;
+            world += RenderStats.worldMs;
+            present += RenderStats.presentMs;
         }
+        allocMean = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Frames;
+        worldMean = world / Frames;
+        presentMean = present / Frames;
         Array.Sort(times);
-        return (times[frames / 2], times[(int)(frames * 0.99)]);
+        return (times[Frames / 2], times[(int)(Frames * 0.99)]);
     }
 
-    private static void Boot(float fov, bool empty, bool headless)
-    {
-        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench"), Seed = 1, Width = 1280, Height = 800 },
-            () => Register(fov, empty), headless);
-        if (Runtime.Exceptions.Count > 0) throw Runtime.Exceptions[0];
-    }
+    /// <summary>Mode scenes the game registers (whatever exists when the bench runs).</summary>
+    private static List<string> ModeScenes() =>
+        HuntModes.All.Select(m => m.Scene).Where(SceneManager.IsRegistered).Distinct().ToList();
 
-    /// <summary>The game's own "Mode1" scene in a free hunt (no panel), measured after its 6 s intro.</summary>
-    private static void BootMode1(bool headless)
-    {
-        EngineHost.Initialise(new HostOptions { Headless = headless, DataDir = Path.Combine(Path.GetTempPath(), "scopebound-bench"), Seed = 1, Width = 1280, Height = 800, Scene = "Mode1" },
-            Scopebound.Game.GameSetup.Register, headless);
-        Scopebound.Game.State.PrefsSchema.ApplyFirstRunDefaults();
-        PrefsStore.SetInt("SelectedFreeMode", 1);
-        Runtime.SwitchScene("Mode1");
-        for (int i = 0; i < 7 * 60; i++) Runtime.Frame();
-        if (Runtime.Exceptions.Count > 0) throw Runtime.Exceptions[0];
-    }
+    private static double MB(long bytes) => bytes / (1024.0 * 1024.0);
 
-    public static int Main()
+    public static int Main(string[] args)
     {
         Log.ToConsole = false;
-        Boot(10f, false, headless: true);
-        var (hMed, _) = Measure(Frames);
-        Console.WriteLine($"headless simulation frame: median {hMed:0.000} ms");
-        BootMode1(headless: true);
-        var (mMed, _) = Measure(Frames);
-        Console.WriteLine($"headless \"Mode1\" frame (free hunt, after the intro): median {mMed:0.000} ms");
+        if (int.TryParse(Environment.GetEnvironmentVariable("BENCH_FRAMES"), out int f) && f > 10) Frames = f;
+        string? shots = args.Length >= 2 && args[0] == "--shots" ? args[1] : null;
+        bool? msaa = Environment.GetEnvironmentVariable("BENCH_MSAA") switch { "1" => true, "0" => false, _ => null };
 
+        if (shots == null)
+        {
+            Boot(headless: true);
+            Enter(GroundScene(Landscape.Savanna));
+            var (hMed, _) = Measure();
+            Console.WriteLine($"headless savanna hunt frame: median {hMed:0.000} ms");
+        }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.WriteLine("no DISPLAY: window figures skipped (bench/run starts Xvfb)");
             return 0;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        int ww = int.TryParse(Environment.GetEnvironmentVariable("BENCH_W"), out int bw) ? bw : 1280;
-        // The game's window asks for 4x multisampling; BENCH_MSAA=1 measures with it.
-        if (Environment.GetEnvironmentVariable("BENCH_MSAA") == "1") Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(ww, ww * 5 / 8, "Scopebound bench");
-        Runtime.Backend = new Backend();
-        try
+        using var window = RaylibHost.OpenForSteppedFrames(1280, 800, msaa);
+        Console.WriteLine($"window 1280x800, GL renderer \"{RaylibHost.GlRenderer}\", multisampling {(RaylibHost.Multisampled ? "on" : "off")}");
+        if (shots != null) return Shots(shots);
+
+        // BENCH_QUICK=1: frame times only.
+        bool quick = Environment.GetEnvironmentVariable("BENCH_QUICK") == "1";
+        Boot(headless: false);
+        if (!quick) FirstVisits();
+        Boot(headless: false);
+        Runtime.SwitchScene(EmptyScene);
+        var (eMed, eP99) = Measure();
+        Console.WriteLine($"empty frame: median {eMed:0.00} ms, p99 {eP99:0.00} ms");
+        var rows = new List<(string name, double med, double p99, int draws, int verts)>();
+        var scenes = Enum.GetValues<Landscape>().Select(GroundScene).Concat(ModeScenes()).ToList();
+        foreach (var s in scenes)
         {
-            Boot(0f, true, headless: false);
-            var (eMed, eP99) = Measure(Frames);
-            Console.WriteLine($"window empty frame (clear + present): median {eMed:0.00} ms, p99 {eP99:0.00} ms");
-            foreach (float fov in new[] { 10f, 60f })
-            {
-                Boot(fov, false, headless: false);
-                Backend.presentMs = 0;
-                var (med, p99) = Measure(Frames);
-                Console.WriteLine($"  of which present (GPU finish + swap): mean {Backend.presentMs / (Frames + Warmup):0.00} ms");
-                Console.WriteLine($"window hunting ground, fov {fov}: median {med:0.00} ms, p99 {p99:0.00} ms ({med / Math.Max(eMed, 1e-3):0.0}x the empty frame); {RenderStats.draws} draws, {RenderStats.vertices} vertices");
-                if (Runtime.Exceptions.Count > 0) Console.WriteLine("exceptions: " + Runtime.Exceptions[0]);
-            }
-            BootMode1(headless: false);
-            Backend.presentMs = 0;
-            var (m1, m99) = Measure(Frames);
-            Console.WriteLine($"  of which present (GPU finish + swap): mean {Backend.presentMs / (Frames + Warmup):0.00} ms");
-            Console.WriteLine($"window \"Mode1\" (free hunt, rifle in hand): median {m1:0.00} ms, p99 {m99:0.00} ms ({m1 / Math.Max(eMed, 1e-3):0.0}x the empty frame); {RenderStats.draws} draws, {RenderStats.vertices} vertices");
+            Enter(s);
+            var (med, p99) = Measure();
+            rows.Add((s, med, p99, RenderStats.draws, RenderStats.vertices));
+            Console.WriteLine($"{s,-22} median {med,6:0.00} ms ({med / eMed,4:0.0}x empty), p99 {p99,6:0.00} ms ({p99 / eMed,4:0.0}x); {RenderStats.draws} draws, {RenderStats.vertices} vertices, {RenderStats.triangles} triangles");
+            Console.WriteLine($"{"",-22} world submission {worldMean:0.00} ms, present {presentMean:0.00} ms, {allocMean / 1024:0.0} KB allocated a frame");
+            if (Runtime.Exceptions.Count > 0) Console.WriteLine("  exception: " + Runtime.Exceptions[0].Message);
         }
-        finally
+        var busiest = rows.OrderByDescending(r => r.med).First();
+        Console.WriteLine($"busiest: {busiest.name}: median {busiest.med / eMed:0.0}x the empty frame (target 6x), p99 {busiest.p99 / eMed:0.0}x (target 10x)");
+
+        Enter(busiest.name);
+        Measure();
+        int tris = RenderStats.triangles, draws = RenderStats.draws;
+        Runtime.SwitchScene(EmptyScene);
+        var (floor, floor99) = FloorProbe.Measure(tris, draws, Frames);
+        Console.WriteLine($"floor (bare raylib, {draws} draws of {tris} triangles in all): median {floor:0.00} ms, p99 {floor99:0.00} ms; the busiest ground is {busiest.med / floor:0.00}x the floor");
+
+        if (quick) return 0;
+        RealTime(busiest.name);
+        Memory(scenes);
+        return 0;
+    }
+
+    /// <summary>Every registered scene entered once from a fresh start: the switch and its first drawn frame.</summary>
+    private static void FirstVisits()
+    {
+        var grounds = new HashSet<string>(Enum.GetValues<Landscape>().Select(GroundScene).Concat(ModeScenes()));
+        double worstScreen = 0;
+        string worstName = "";
+        foreach (string name in SceneManager.SceneNames.ToList())
         {
-            Runtime.Backend = null;
-            Raylib.CloseWindow();
+            if (name == EmptyScene) continue;
+            var sw = Stopwatch.StartNew();
+            Runtime.SwitchScene(name);
+            Runtime.Frame();
+            double ms = sw.Elapsed.TotalMilliseconds;
+            bool hunt = grounds.Contains(name);
+            Console.WriteLine($"first visit {name,-24} {ms,7:0.0} ms{(hunt ? " (hunting ground)" : "")}");
+            if (!hunt && ms > worstScreen) { worstScreen = ms; worstName = name; }
+            // Leave through the empty scene so each visit is a switch from nothing much.
+            Runtime.SwitchScene(EmptyScene);
+            Runtime.Frame();
+        }
+        Console.WriteLine($"slowest first visit of a screen: {worstName} {worstScreen:0.0} ms (target 100 ms)");
+    }
+
+    /// <summary>A hunt played through the window host's pacer: game time against the wall clock.</summary>
+    private static void RealTime(string scene)
+    {
+        double seconds = double.TryParse(Environment.GetEnvironmentVariable("BENCH_REALTIME"), System.Globalization.CultureInfo.InvariantCulture, out double s) ? s : 120.0;
+        Runtime.SwitchScene(scene);
+        Runtime.Frame();
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        double game0 = Time.unscaledTimeAsDouble;
+        int draws = 0;
+        pacer.StepsFor(0);
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            RaylibHost.PacedFrames(pacer.StepsFor(clock.Elapsed.TotalSeconds));
+            draws++;
+        }
+        double wall = clock.Elapsed.TotalSeconds, game = Time.unscaledTimeAsDouble - game0;
+        Console.WriteLine($"real time in {scene}: {game:0.0} s of game time in {wall:0.0} s ({(game / wall - 1) * 100:+0.0;-0.0} %, target within 2 %), {draws / wall:0.0} draws a second, {pacer.DroppedSeconds:0.00} s dropped by stalls");
+    }
+
+    /// <summary>Peak memory, and memory after each round of visiting every scene (flat when nothing leaks).</summary>
+    private static void Memory(List<string> scenes)
+    {
+        var all = SceneManager.SceneNames.Where(n => n != EmptyScene).ToList();
+        for (int round = 1; round <= 3; round++)
+        {
+            foreach (var name in all)
+            {
+                Runtime.SwitchScene(name);
+                for (int i = 0; i < (scenes.Contains(name) ? 30 : 5); i++) Runtime.Frame();
+            }
+            Runtime.SwitchScene(EmptyScene);
+            Runtime.Frame();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            var p = Process.GetCurrentProcess();
+            p.Refresh();
+            Console.WriteLine($"after visiting all {all.Count} scenes {round}x: working set {MB(p.WorkingSet64):0} MB, managed heap {MB(GC.GetTotalMemory(false)):0} MB, GPU meshes {RenderStats.uploadedMeshes}");
+        }
+        var q = Process.GetCurrentProcess();
+        q.Refresh();
+        Console.WriteLine($"peak working set {MB(q.PeakWorkingSet64):0} MB (target 300 MB)");
+    }
+
+    /// <summary>Saves the first view of every ground.</summary>
+    private static int Shots(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        Boot(headless: false);
+        foreach (var k in Enum.GetValues<Landscape>())
+        {
+            Enter(GroundScene(k));
+            for (int i = 0; i < Warmup; i++) Runtime.Frame();
+            RaylibHost.RequestScreenshot(Path.Combine(dir, k.ToString().ToLowerInvariant() + ".png"));
+            Runtime.Frame();
         }
         return 0;
     }

@@ -17,6 +17,8 @@ public static class GameStatics
         Frontend.Loading.ResetStatics();
         Frontend.LoadingNew.ResetStatics();
         Hunt.Results.LevelComplete.ResetStatics();
+        Services.GameServices.ResetStatics();
+        Frontend.ScreenEffects.Reset();
         foreach (var r in resetters) r();
     }
 }

@@ -104,6 +104,7 @@ public static class Runtime
     {
         foreach (var go in objects) { go.destroyed = true; foreach (var c in go.components) c.destroyed = true; }
         objects.Clear();
+        componentsVersion++;
         behaviours.Clear();
         pendingStart.Clear();
         deferredAwake.Clear();
@@ -147,6 +148,7 @@ public static class Runtime
 
     internal static void Register(GameObject go)
     {
+        componentsVersion++;
         go.sceneHandle = SceneHandle;
         objects.Add(go);
     }
@@ -156,6 +158,7 @@ public static class Runtime
 
     internal static void ComponentAdded(Component c)
     {
+        componentsVersion++;
         if (c is not Behaviour b) return;
         behaviours.Add(b);
         if (deferDepth > 0) deferredAwake.Add(b);
@@ -250,8 +253,10 @@ public static class Runtime
                 b.destroyed = true;
                 b.gameObject.components.Remove(b);
                 needsCompaction = true;
+                componentsVersion++;
                 break;
             case Component c:
+                componentsVersion++;
                 c.destroyed = true;
                 c.gameObject.components.Remove(c);
                 break;
@@ -276,6 +281,7 @@ public static class Runtime
 
     private static void MarkDestroyed(GameObject go)
     {
+        componentsVersion++;
         go.destroyed = true;
         foreach (var c in go.components) c.destroyed = true;
         foreach (var child in go.transform.children) MarkDestroyed(child.gameObject);
@@ -516,9 +522,35 @@ public static class Runtime
         objects.Where(go => !go.destroyed && (includeInactive || go.activeInHierarchy))
                .SelectMany(go => go.components.Where(c => !c.destroyed).OfType<T>()).ToArray();
 
-    /// <summary>Every live component of a type, active or not (for engine layers).</summary>
-    public static IEnumerable<T> AllComponents<T>() where T : Component =>
-        objects.Where(go => !go.destroyed).SelectMany(go => go.components.Where(c => !c.destroyed).OfType<T>());
+    /// <summary>
+    /// Every live component of a type, active or not (for engine layers), in object order. The list is kept per
+    /// type and made again only after components came or went, so asking every frame costs nothing; a list
+    /// once handed out never changes (a caller may add or destroy while it walks it).
+    /// </summary>
+    public static IReadOnlyList<T> AllComponents<T>() where T : Component
+    {
+        if (Registry<T>.version != componentsVersion)
+        {
+            var list = new List<T>(Registry<T>.items.Count);
+            foreach (var go in objects)
+            {
+                if (go.destroyed) continue;
+                foreach (var c in go.components) if (!c.destroyed && c is T t) list.Add(t);
+            }
+            Registry<T>.items = list;
+            Registry<T>.version = componentsVersion;
+        }
+        return Registry<T>.items;
+    }
+
+    private static class Registry<T> where T : Component
+    {
+        public static List<T> items = new();
+        public static int version = -1;
+    }
+
+    /// <summary>Bumped whenever a component or object comes or goes.</summary>
+    private static int componentsVersion;
 
     /// <summary>Runs a callback on every behaviour of an object, disabled ones included (contact events).</summary>
     public static void SendToObject(GameObject go, Action<Behaviour> callback, string what)

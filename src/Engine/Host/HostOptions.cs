@@ -14,9 +14,11 @@ public sealed class HostOptions
     public int Height { get; set; } = 800;
     public string? DataDir { get; set; }
     public bool ShowHelp { get; set; }
+    /// <summary>4x multisampling in the window: null lets the renderer decide (off on software GL).</summary>
+    public bool? Multisampling { get; set; }
 
     public const string Usage =
-        "usage: Scopebound [--headless] [--frames N] [--scene NAME] [--screenshot PATH] [--seed N] [--size WxH] [--data-dir DIR]";
+        "usage: Scopebound [--headless] [--frames N] [--scene NAME] [--screenshot PATH] [--seed N] [--size WxH] [--data-dir DIR] [--msaa on|off|auto]";
 
     /// <summary>Parses the arguments; returns null and an error text when they are wrong.</summary>
     public static HostOptions? Parse(string[] args, out string? error)
@@ -56,6 +58,15 @@ public sealed class HostOptions
                     }
                 case "--data-dir":
                     o.DataDir = Next(); if (string.IsNullOrEmpty(o.DataDir)) { error = "--data-dir needs a folder"; return null; }
+                    break;
+                case "--msaa":
+                    switch (Next())
+                    {
+                        case "on": o.Multisampling = true; break;
+                        case "off": o.Multisampling = false; break;
+                        case "auto": o.Multisampling = null; break;
+                        default: error = "--msaa needs on, off or auto"; return null;
+                    }
                     break;
                 default:
                     error = "unknown option " + a; return null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -58,7 +59,9 @@ public static class RaylibHost
                 SaveScreenshot(requestedShot);
                 requestedShot = null;
             }
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
+            RenderStats.presentMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 
@@ -71,11 +74,10 @@ public static class RaylibHost
     /// Opens the window for a caller that steps the frames itself (a test through <see cref="GameDriver"/>):
     /// every frame is drawn, input comes only from the caller. Disposing closes the window as <see cref="Run"/> does.
     /// </summary>
-    public static IDisposable OpenForSteppedFrames(int width = 1280, int height = 800)
+    public static IDisposable OpenForSteppedFrames(int width = 1280, int height = 800, bool? multisampling = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        if (!OpenWindow(width, height)) throw new InvalidOperationException("could not open a window (is a display available?)");
+        if (!OpenWindow(width, height, 0, multisampling)) throw new InvalidOperationException("could not open a window (is a display available?)");
         Raylib.SetExitKey(KeyboardKey.Null);
         Runtime.Backend = new Backend(null);
         return new SteppedWindow();
@@ -116,6 +118,53 @@ public static class RaylibHost
         }
     }
 
+    /// <summary>The GL renderer of the open window (empty before one opened or when GL cannot say).</summary>
+    public static string GlRenderer { get; private set; } = "";
+
+    /// <summary>Whether the open window draws with 4x multisampling.</summary>
+    public static bool Multisampled { get; private set; }
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static extern IntPtr GlGetString(uint name);
+
+    private static string ReadRenderer()
+    {
+        try { return Marshal.PtrToStringAnsi(GlGetString(0x1F01)) ?? ""; }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return ""; }
+    }
+
+    /// <summary>
+    /// True for a software rasteriser, where multisampling multiplies the fill work of a CPU for little gain.
+    /// An unknown renderer counts as a real GPU.
+    /// </summary>
+    public static bool IsSoftwareRenderer(string renderer)
+    {
+        string r = renderer.ToLowerInvariant();
+        return r.Contains("llvmpipe") || r.Contains("softpipe") || r.Contains("swrast") || r.Contains("software")
+            || r.Contains("swiftshader") || r.Contains("lavapipe");
+    }
+
+    /// <summary>
+    /// Opens the window with multisampling chosen by the renderer (off on software GL) unless
+    /// <paramref name="multisampling"/> says otherwise. The renderer is known only once a window is open,
+    /// so a real GPU gets its window opened again with multisampling.
+    /// </summary>
+    private static bool OpenWindow(int width, int height, ConfigFlags flags, bool? multisampling)
+    {
+        Raylib.SetConfigFlags(flags | (multisampling == true ? ConfigFlags.Msaa4xHint : 0));
+        if (!OpenWindow(width, height)) return false;
+        GlRenderer = ReadRenderer();
+        bool want = multisampling ?? !IsSoftwareRenderer(GlRenderer);
+        if (want && multisampling == null)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+            if (!OpenWindow(width, height)) return false;
+        }
+        Multisampled = want;
+        return true;
+    }
+
     /// <summary>Opens the window, trying again a few times: a busy display server can refuse a connection for a moment.</summary>
     private static bool OpenWindow(int width, int height)
     {
@@ -135,8 +184,7 @@ public static class RaylibHost
     public static int Run(HostOptions o, Action registerGame)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        if (!OpenWindow(o.Width, o.Height))
+        if (!OpenWindow(o.Width, o.Height, ConfigFlags.VSyncHint, o.Multisampling))
         {
             Console.Error.WriteLine("could not open a window (is a display available?); try --headless");
             return 1;
@@ -154,10 +202,13 @@ public static class RaylibHost
         }
         EngineHost.Initialise(o, registerGame, headless: false);
         if (!AudioAvailable) Log.Info("no audio device; sound is silent");
+        Log.Info("GL renderer \"" + GlRenderer + "\"; multisampling " + (Multisampled ? "on" : "off"));
         var backend = new Backend(o.ScreenshotPath);
         Runtime.Backend = backend;
         bool paused = false;
         long frame = 0;
+        var pacer = new FramePacer();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         try
         {
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested && (o.Frames == null || frame < o.Frames))
@@ -171,9 +222,11 @@ public static class RaylibHost
                     Runtime.RaiseApplicationPause(paused);
                 }
                 FeedInput(o.Height);
-                backend.LastFrame = o.Frames != null && frame == o.Frames - 1;
-                Runtime.Frame();
-                frame++;
+                int steps = pacer.StepsFor(clock.Elapsed.TotalSeconds);
+                // A counted run never steps past its last frame, and that frame is drawn.
+                if (o.Frames != null) steps = (int)Math.Min(steps, o.Frames.Value - frame);
+                backend.LastFrame = o.Frames != null && frame + steps == o.Frames;
+                frame += PacedFrames(steps);
             }
             if (o.Frames == null && o.ScreenshotPath != null) Log.Warn("--screenshot is taken on the last of --frames; none was given");
             Runtime.RaiseApplicationQuit();
@@ -188,6 +241,24 @@ public static class RaylibHost
             Log.OpenFile(null);
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Runs game frames for one drawn picture: all but the last without drawing (input stays as latched for
+    /// the first), the last drawn. Returns the frames run.
+    /// </summary>
+    public static int PacedFrames(int steps)
+    {
+        var backend = Runtime.Backend;
+        int run = 0;
+        for (; run < steps - 1 && !Application.QuitRequested; run++)
+        {
+            Runtime.Backend = null;
+            try { Runtime.Frame(); }
+            finally { Runtime.Backend = backend; }
+        }
+        Runtime.Frame();
+        return run + 1;
     }
 
     /// <summary>True when the window opened an audio device.</summary>

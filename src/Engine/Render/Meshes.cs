@@ -94,6 +94,31 @@ public sealed class MeshBuilder
 /// </summary>
 public static class Meshes
 {
+    /// <summary>
+    /// A grass blade, reed stem or leaf as a flat two-sided shape standing on <paramref name="at"/>: a triangle
+    /// (tip 0) or a tapered quad, lit from whichever side faces the camera. A few of these read as a tuft for a
+    /// fraction of the triangles of round stems.
+    /// </summary>
+    public static void AddBlade(MeshBuilder b, Vector3 at, Quaternion rotation, float width, float height, Color color, float tipWidth = 0f)
+    {
+        Vector3 P(float x, float y) => at + Vector3.Transform(new Vector3(x, y, 0f), rotation);
+        Vector3 l = P(-width / 2, 0), r = P(width / 2, 0);
+        Vector3 tl = P(-tipWidth / 2, height), tr = P(tipWidth / 2, height);
+        Vector3 face = Vector3.Transform(-Vector3.UnitZ, rotation);
+        // Normals leaning to the sky light both faces alike, as a thin blade lets light through.
+        foreach (float side in stackalloc[] { 1f, -1f })
+        {
+            Vector3 nrm = Vector3.Normalize(face * side + Vector3.UnitY * 1.5f);
+            int i0 = b.AddVertex(l, nrm, new Vector2(0, 0), color);
+            int i1 = b.AddVertex(r, nrm, new Vector2(1, 0), color);
+            int i2 = b.AddVertex(tl, nrm, new Vector2(0, 1), color);
+            int i3 = tipWidth > 0f ? b.AddVertex(tr, nrm, new Vector2(1, 1), color) : i2;
+            // Clockwise from the side the normal faces.
+            if (side > 0) { b.AddIndices(i0, i2, i1); if (i3 != i2) b.AddIndices(i1, i2, i3); }
+            else { b.AddIndices(i0, i1, i2); if (i3 != i2) b.AddIndices(i1, i3, i2); }
+        }
+    }
+
     public static Mesh Box(Vector3 size, Color? color = null)
     {
         var b = new MeshBuilder();

@@ -196,19 +196,18 @@ public static class Props
         return b.ToMesh("rock");
     });
 
-    /// <summary>A tuft of thin three-sided blades.</summary>
+    /// <summary>A tuft of flat blades leaning out from its foot.</summary>
     public static Mesh GrassMesh(int variant = 0) => Cached("grass" + Math.Abs(variant % Variants), () =>
     {
         uint h = (uint)(variant * 131 + 7);
         var b = new MeshBuilder();
-        var blade = Meshes.Cone(0.05f, 0.7f, 3);
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < 7; i++)
         {
-            Vector3 at = Jitter(ref h, 0.5f);
+            Vector3 at = Jitter(ref h, 0.45f);
             at.Y = 0;
             Vector3 tilt = Jitter(ref h, 18f);
             float tall = 0.7f + Jitter(ref h, 0.35f).X;
-            b.Append(blade, at, Rot.Euler(tilt.X, tilt.Y * 10f, tilt.Z), new Vector3(1, tall, 1), Shade(GrassStraw, 0.85f + (i % 4) * 0.07f));
+            Meshes.AddBlade(b, at, Rot.Euler(tilt.X, i * 51f + tilt.Y * 4f, tilt.Z), 0.13f, 0.7f * tall, Shade(GrassStraw, 0.85f + (i % 4) * 0.07f));
         }
         return b.ToMesh("grass");
     });

@@ -18,6 +18,11 @@ public static class RenderStats
 {
     public static int draws;
     public static int vertices;
+    public static int triangles;
+    /// <summary>Meshes held on the GPU now.</summary>
+    public static int uploadedMeshes;
+    /// <summary>Milliseconds the last frame spent submitting the world, and presenting the picture (GPU finish and swap).</summary>
+    public static double worldMs, presentMs;
 }
 
 internal static unsafe class WorldRenderer
@@ -30,6 +35,8 @@ internal static unsafe class WorldRenderer
         public RlMesh[] parts = [];
         public int version;
         public int generation;
+        public Mesh? owner;
+        public int lastDrawn;
     }
 
     private sealed class BlurTargets
@@ -66,7 +73,11 @@ internal static unsafe class WorldRenderer
         litLocs.Clear();
         fastLocs.Clear();
         skyLocs.Clear();
-        if (!ready && generation == 0) RaylibHost.WindowClosing += Unload;
+        if (!ready && generation == 0)
+        {
+            RaylibHost.WindowClosing += Unload;
+            Runtime.OnSceneSwitch += SceneSwitched;
+        }
         ready = true;
     }
 
@@ -113,11 +124,63 @@ internal static unsafe class WorldRenderer
             foreach (var p in old.parts) Raylib.UnloadMesh(p);
             uploaded.Remove(old);
         }
-        var gm = new GpuMesh { parts = Split(m), version = m.Version, generation = generation };
-        for (int i = 0; i < gm.parts.Length; i++) Raylib.UploadMesh(ref gm.parts[i], false);
+        var gm = new GpuMesh { parts = Split(m), version = m.Version, generation = generation, owner = m, lastDrawn = drawFrame };
+        for (int i = 0; i < gm.parts.Length; i++)
+        {
+            Raylib.UploadMesh(ref gm.parts[i], false);
+            FreeCpuCopy(ref gm.parts[i]);
+        }
         m.GpuHandle = gm;
         uploaded.Add(gm);
         return gm.parts;
+    }
+
+    /// <summary>Drawing needs only the GPU buffers; our own mesh keeps the data for a later upload.</summary>
+    private static void FreeCpuCopy(ref RlMesh rm)
+    {
+        Raylib.MemFree(rm.Vertices); rm.Vertices = null;
+        Raylib.MemFree(rm.Normals); rm.Normals = null;
+        Raylib.MemFree(rm.TexCoords); rm.TexCoords = null;
+        Raylib.MemFree(rm.Colors); rm.Colors = null;
+        Raylib.MemFree(rm.Indices); rm.Indices = null;
+    }
+
+    // ---------------- letting go of meshes ----------------
+
+    private static int drawFrame, switchFrame = -1;
+    private static bool sweepAfterSwitch;
+    private const int SettleFrames = 120, IdleFrames = 3600;
+
+    private static void SceneSwitched()
+    {
+        switchFrame = drawFrame;
+        sweepAfterSwitch = true;
+    }
+
+    /// <summary>
+    /// A while after a scene switch, frees the GPU copies the new scene has not drawn (the old scene's, and
+    /// cached meshes out of use); now and then, those not drawn for a minute. A mesh needed again is uploaded again.
+    /// </summary>
+    private static void Sweep()
+    {
+        int before;
+        if (sweepAfterSwitch && drawFrame - switchFrame >= SettleFrames)
+        {
+            sweepAfterSwitch = false;
+            before = switchFrame + 1;
+        }
+        else if (drawFrame % IdleFrames == 0) before = drawFrame - IdleFrames;
+        else return;
+        int kept = 0;
+        for (int i = 0; i < uploaded.Count; i++)
+        {
+            var g = uploaded[i];
+            if (g.lastDrawn >= before) { uploaded[kept++] = g; continue; }
+            foreach (var p in g.parts) Raylib.UnloadMesh(p);
+            if (g.owner != null && g.owner.GpuHandle == g) g.owner.GpuHandle = null;
+            g.owner = null;
+        }
+        uploaded.RemoveRange(kept, uploaded.Count - kept);
     }
 
     private static RlMesh[] Split(Mesh m)
@@ -202,7 +265,11 @@ internal static unsafe class WorldRenderer
     public static void DrawAll()
     {
         if (!ready) Init();
-        RenderStats.draws = RenderStats.vertices = 0;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        drawFrame++;
+        Sweep();
+        RenderStats.draws = RenderStats.vertices = RenderStats.triangles = 0;
+        RenderStats.uploadedMeshes = uploaded.Count;
         renderers.Clear();
         foreach (var r in Runtime.AllComponents<MeshRenderer>())
             if (r.isActiveAndEnabled && r.sharedMaterial != null) renderers.Add(r);
@@ -225,6 +292,7 @@ internal static unsafe class WorldRenderer
             Rlgl.DisableDepthTest();
             Rlgl.EnableDepthMask();
             Rlgl.DisableWireMode();
+            RenderStats.worldMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
     }
 
@@ -503,11 +571,14 @@ internal static unsafe class WorldRenderer
         if (mat.doubleSided) { Rlgl.DrawRenderBatchActive(); Rlgl.DisableBackfaceCulling(); }
         if (transparentNow) Raylib.BeginBlendMode(BlendMode.Alpha);
         var m = Matrix4x4.Transpose(it.model);
-        foreach (var part in Gpu(it.mesh))
+        var parts = Gpu(it.mesh);
+        ((GpuMesh)it.mesh.GpuHandle!).lastDrawn = drawFrame;
+        foreach (var part in parts)
         {
             Raylib.DrawMesh(part, rlMat, m);
             RenderStats.draws++;
             RenderStats.vertices += part.VertexCount;
+            RenderStats.triangles += part.TriangleCount;
         }
         if (transparentNow) Raylib.EndBlendMode();
         if (mat.doubleSided) Rlgl.EnableBackfaceCulling();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Armoury;
@@ -122,7 +123,7 @@ public sealed class GunSelection : RifleScreen
         TurnShowcase();
         UpdateFreeGift();
 
-        if (Pressed(MoreGames)) ArmouryServices.RequestMoreGames();
+        if (Pressed(MoreGames)) GameServices.Facade.MoreGames();
         if (PressedLive(EnergyBg) && !PromptShown && !TaskShown)
         {
             Show(WeaponNames, false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Armoury;
@@ -18,7 +19,7 @@ public abstract class RifleScreen : Behaviour
     public const float ShowcaseTurnSpeed = 10f;
 
     /// <summary>Placement asked for by the energy pop-up's video button (paid in badges by the framework).</summary>
-    public const string VideoPlacement = "Coins";
+    public const RewardType_Quilmar VideoPlacement = RewardType_Quilmar.Coins;
 
     // ---- header ----
     public GameObject? EnergyBg;
@@ -95,7 +96,7 @@ public abstract class RifleScreen : Behaviour
     protected void RefreshEnergyLabels()
     {
         EnergyText = PrefsStore.GetInt(PrefKeys.Energy) + "/10";
-        CountDownText = CountDownPrefix + ArmouryServices.CountDownTimer;
+        CountDownText = CountDownPrefix + EnergyCalculator.CountDownTimer;
     }
 
     // ---- energy pop-ups ----
@@ -114,7 +115,7 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The pop-up's video button: a rewarded video, and the screen fades to 0.4 over 1 s.</summary>
     protected void WatchVideo()
     {
-        ArmouryServices.RequestRewardedVideo(VideoPlacement);
+        GameServices.Facade.ShowRewardedVideoAd(VideoPlacement);
         Tween.ValueTo(gameObject, ScreenAlpha, 0.4f, a => ScreenAlpha = a, new TweenArgs { time = 1f, ease = Ease.Linear });
     }
 
@@ -177,8 +178,7 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The click sound, when sounds are on ("SoundOn" 0).</summary>
     protected static void Click()
     {
-        if (ArmouryServices.PlayClick != null) { if (PrefsStore.GetInt(PrefKeys.SoundOn) == 0) ArmouryServices.PlayClick(); }
-        else ButtonPunch.Click();
+        if (ButtonPunch.SoundOn) Frontend.ScreenEffects.PlayClick(ButtonPunch.ClickSound);
     }
 
     /// <summary>Scales toward a target with a springy overshoot.</summary>

@@ -226,7 +226,7 @@ public sealed class RifleScreenHud : Behaviour
         Set(Badges, s.BadgesText, s.LabelFontSize);
         Set(CountDown, s.CountDownText, s.CountDownFontSize);
         Set(PopUpEnergy, s.EnergyText, s.LabelFontSize * 2);
-        string timer = ArmouryServices.CountDownTimer;
+        string timer = EnergyCalculator.CountDownTimer;
         Set(PopUpCountDown, timer.Length == 0 ? "Energy full" : "Next energy in " + timer, s.CountDownFontSize * 3 / 4);
         bool covered = s.AnyEnergyPopUpShown || (Covered?.Invoke() ?? false);
         foreach (var l in BodyLabels)

@@ -21,7 +21,6 @@ public static class GunSelectionScene
     {
         GunSelection.ResetStatics();
         ReturnStates.Reset();
-        ArmouryServices.Reset();
         ScreenHits.Reset();
     }
 

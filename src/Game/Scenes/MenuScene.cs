@@ -10,7 +10,6 @@ public static class MenuScene
 {
     public static void Register()
     {
-        GameStatics.Add(MenuServices.Reset);
         SceneManager.Register(Menu.SceneName, Build);
     }
 

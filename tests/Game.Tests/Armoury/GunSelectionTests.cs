@@ -321,7 +321,7 @@ public class GunSelectionTests
             PrefsStore.SetInt(PrefKeys.TotalScore, 1234);
             PrefsStore.SetInt(PrefKeys.TotalBadges, 56);
         });
-        ArmouryServices.EnergyCountDown = () => "19:42";
+        EnergyCalculator.CountDownTimer = "19:42";
         d.Step();
         var gs = d.Screen();
         Assert.Equal(("7/10", "1234", "56", "     19:42"), (gs.EnergyText, gs.CashText, gs.BadgesText, gs.CountDownText));
@@ -345,13 +345,11 @@ public class GunSelectionTests
         d.TapObject("MoreGames");
         d.TapObject("EnergyBg");
         d.TapObject("EnergyVideo");
-        var calls = new List<string>();
-        ArmouryServices.MoreGames = () => calls.Add("more");
-        ArmouryServices.ShowRewardedVideoAd = p => calls.Add("video " + p);
+        var services = RecordingServices.Install();
         d.TapObject("MoreGames");
         d.TapObject("EnergyVideo");
         d.StepSeconds(1f);
-        Assert.Equal(["more", "video Coins"], calls);
+        Assert.Equal(["MoreGames", "ShowRewardedVideoAd Coins"], services.Calls);
         Assert.Equal(0.4f, d.Screen().ScreenAlpha, 3);
     }
 }

@@ -114,7 +114,7 @@ public class GunSelectionViewTests
             PrefsStore.SetInt(PrefKeys.TotalScore, 1234);
             PrefsStore.SetInt(PrefKeys.TotalBadges, 56);
         });
-        ArmouryServices.EnergyCountDown = () => "19:42";
+        EnergyCalculator.CountDownTimer = "19:42";
         FreeGiftScript.Instance!.TimeToCallTheFreeGift = 125;
         d.Step(2);
         string Text(string n) => d.Find(n)!.GetComponent<GuiText>()!.text;
@@ -130,7 +130,7 @@ public class GunSelectionViewTests
     {
         using var d = ArmouryGame.Open(() => PrefsStore.SetInt(PrefKeys.SoundOn, soundOn));
         int heard = 0;
-        ArmouryServices.PlayClick = () => heard++;
+        Game.Frontend.ScreenEffects.PlayClick = _ => heard++;
         d.StepSeconds(1f);
         // Back without a list to return to stays: its punch plays out about the button's rest scale.
         var back = d.Find("BackBtn")!.transform;

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Frontend;
 
@@ -122,8 +123,8 @@ public class MapTests
     public void TheEnergyPopUpOpensFromTheHeaderAndTheBackStepClosesItBeforeLeaving()
     {
         using var d = MenuTestGame.Start();
-        MenuServices.EnergyCountDownTimer = () => "12:34";
         var map = OpenMap(d, ("Energy", 7), ("TotalScore", 450), ("TotalBadges", 9));
+        EnergyCalculator.CountDownTimer = "12:34";
         d.Step();
         Assert.Equal("7/10", map.presentEnergy.Text);
         Assert.Equal("12:34", map.TimeForNextEnergy.Text);

@@ -249,17 +249,15 @@ public class MenuTests
         Assert.True(m.Noads.Shown);
         Assert.Equal("Sign In", m.GPlusText.Text);
 
-        var calls = new List<string>();
-        bool signedIn = false;
-        MenuServices.IsSignIn = () => signedIn;
-        MenuServices.SignIn = t => calls.Add("SignIn " + t);
-        MenuServices.GoogleSignIn = () => { calls.Add("GoogleSignIn"); signedIn = true; };
-        MenuServices.Logout = () => { calls.Add("Logout"); signedIn = false; };
-        MenuServices.PurchaseProduct = (i, p) => calls.Add("Purchase " + i + " " + p);
-        MenuServices.SetReachedPage = p => calls.Add("Page " + p);
+        var services = RecordingServices.Install();
+        services.OnCall = c =>
+        {
+            if (c == "GoogleSignIn") services.IsSignIn = true;
+            if (c == "Logout") services.IsSignIn = false;
+        };
         m = OpenMenu(d);
         m.OnSpriteTapped("noadds");
-        MenuServices.NoadsPurchased = () => true;
+        services.NoadsPurchased = true;
         m = OpenMenu(d);
         Assert.False(m.Noads.Shown);
         m.OnTextureReleased("signin");
@@ -269,6 +267,7 @@ public class MenuTests
         d.Step();
         Assert.True(m.signin.Shown);
         m.OnSpriteTapped("noadds"); // hidden once owned
-        Assert.Equal(["Page Menu_Page", "SignIn NONE", "Purchase 12 Normal", "Page Menu_Page", "SignIn NONE", "GoogleSignIn", "Logout"], calls);
+        Assert.Equal(["SetReachedPage Menu_Page", "RequestRewardedVideoAd", "SignIn NONE", "PurchaseProduct 12 Normal", "SetReachedPage Menu_Page", "RequestRewardedVideoAd", "SignIn NONE", "GoogleSignIn", "Logout"],
+                     services.Calls.Where(c => !c.StartsWith("ShowM", StringComparison.Ordinal)));
     }
 }

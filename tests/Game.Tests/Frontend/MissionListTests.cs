@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Frontend;
 
@@ -131,10 +132,10 @@ public class MissionListTests
     public void TheEnergyPopUpBlocksNextAndTheBackStepClosesItBeforeGoingToTheMap()
     {
         using var d = MenuTestGame.Start();
-        MenuServices.EnergyCountDownTimer = () => "3:07";
         var list = OpenList(d, 2, energy: 6);
-        MenuServices.IsRated = () => true; // keeps the rate pop-up of the next opening away
+        RecordingServices.Install().IsRated = true; // keeps the rate pop-up of the next opening away
         list = d.Open<Mode1LevelSelection>(Mode1LevelSelection.SceneName);
+        EnergyCalculator.CountDownTimer = "3:07";
         d.Step();
         Assert.Equal("6/10", list.presentEnergy.Text);
         Assert.Equal("3:07", list.TimeForNextEnergy.Text);
@@ -182,7 +183,7 @@ public class MissionListTests
     public void TheRatePopUpShowsAfterTwoMissionsAndTheSharePopUpAfterFour(int f, bool rated, bool rate, bool share)
     {
         using var d = MenuTestGame.Start();
-        MenuServices.IsRated = () => rated;
+        RecordingServices.Install().IsRated = rated;
         var list = OpenList(d, f);
         Assert.Equal(rate, list.RatePopUpShown);
         Assert.Equal(share, list.SharePopUpShown);
@@ -203,17 +204,16 @@ public class MissionListTests
         Assert.True(list.ButtonSoBj.Shown);
         Assert.False(list.IsInvoking(nameof(Mode1LevelSelection.InstParticle)));
 
-        var shared = new List<string>();
-        MenuServices.SharePopUpMessage = () => "Tell a friend";
-        MenuServices.NativeShare = shared.Add;
+        var services = RecordingServices.Install();
+        services.SharePopUpMessage = "Tell a friend";
         list = OpenList(d, 4);
         Assert.Equal("Tell a friend", list.ShareitTxt.Text);
         list.OnSpriteTapped("Sharebtn");
         d.StepSeconds(0.6f);
         Assert.False(list.SharePopUpShown);
-        Assert.Equal(["FACEBOOK"], shared);
+        Assert.Equal(["NativeShare FACEBOOK"], services.Calls);
 
-        MenuServices.SharePopUpMessage = () => null; // no BaseData loaded
+        services.SharePopUpMessage = null; // no BaseData loaded
         list = OpenList(d, 4);
         Assert.Equal(Scenes.Mode1LevelSelectionScene.ShareText, list.ShareitTxt.Text);
     }

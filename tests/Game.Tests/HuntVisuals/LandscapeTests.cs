@@ -60,9 +60,13 @@ public class LandscapeTests(ITestOutputHelper output)
         Assert.NotNull(tree.GetComponent<Collider>());
         Assert.False(NavGrid.Current!.IsWalkable(tree.transform.position));
 
-        // Scenery draws through a handful of merged meshes.
-        int batches = d.Find("Landscape/Scenery")!.transform.childCount;
-        Assert.InRange(batches, 1, 120);
+        // Scenery draws through merged meshes, one per area cell and seen-distance; trees keep a coarse
+        // stand-in for the distance and small things stop drawing.
+        var batches = d.Find("Landscape/Scenery")!.GetComponentsInChildren<MeshRenderer>();
+        output.WriteLine($"{kind}: {batches.Length} scenery batches");
+        Assert.InRange(batches.Length, 1, 250);
+        Assert.Contains(batches, b => b.farMesh != null && b.farDistance > 0f);
+        Assert.Contains(batches, b => b.drawDistance > 0f);
         Assert.True(RenderSettings.fog);
     }
 

@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
@@ -98,7 +99,7 @@ public sealed class SelectRegion : EconomyScreen
         switch (name)
         {
             case "EnergyBg" when EnergyBg.Shown && free: ShowEnergyPopUp(); break;
-            case "MoreGames": MenuServices.MoreGames?.Invoke(); break;
+            case "MoreGames": GameServices.Facade.MoreGames(); break;
             case "EnergyVideo" when EnergyVideo.Shown: WatchEnergyVideo(); break;
             case "EnergyClose" when EnergyClose.Shown && free && EnergyPopUpOpen: HideEnergyPopUp(); break;
             case "Cashbg" or "Badgebg" or "SettingBtnTex" when free && !EnergyPopUpOpen:

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Collections;
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
@@ -71,8 +72,8 @@ public sealed class Menu : Behaviour
     public override void Awake()
     {
         PrefsStore.SetInt(PrefKeys.CanPlayDailyChallenge, 0);
-        MenuServices.SetReachedPage?.Invoke("Menu_Page");
-        MenuServices.RequestRewardedVideoAd?.Invoke();
+        GameServices.Facade.SetReachedPage(AnalyticsHandler_Quilmar.Page.Menu_Page);
+        GameServices.Facade.RequestRewardedVideoAd();
         QuitObj.Hide();
         foreach (var m in DayClaimedImgs) m.Hide();
         VideoBg.Hide();
@@ -95,7 +96,7 @@ public sealed class Menu : Behaviour
             return;
         }
         DailyBonusObject.Show();
-        MenuServices.ShowMoreGamesSideOff?.Invoke();
+        GameServices.Facade.ShowMoreGamesSideOff();
         int c = PrefsStore.GetInt(PrefKeys.CurrentDayCount);
         int cash = DailyBonusRecord.CashFor(c);
         PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + cash);
@@ -127,7 +128,7 @@ public sealed class Menu : Behaviour
     {
         SizeTextures();
         DailyChallengeObj.Hide();
-        if (!MenuServices.SignedIn) MenuServices.SignIn?.Invoke("NONE");
+        if (!GameServices.Facade.IsSignIn) GameServices.Facade.SignIn(GooglePlayGamesHandler.SignInType.NONE);
         ScreenKit.SetText(GPlusText, "Sign In", 50);
         if (BonusPageShown) MenuHeliAnimatorOn = false;
         HowManyDays = PrefsStore.GetInt(PrefKeys.Previousvalue) + 1;
@@ -139,7 +140,7 @@ public sealed class Menu : Behaviour
         ScreenKit.SetText(HelpText, "", 50);
         HelpText.Hide();
         message = GuideMessage;
-        Noads.SetShown(!MenuServices.OwnsNoAds);
+        Noads.SetShown(!GameServices.Facade.NoadsPurchased);
     }
 
     private void SizeTextures()
@@ -174,7 +175,7 @@ public sealed class Menu : Behaviour
     /// <summary>Shows sign-in while signed out and sign-out while signed in.</summary>
     public void CheckGoogleSignin()
     {
-        bool signedIn = MenuServices.SignedIn;
+        bool signedIn = GameServices.Facade.IsSignIn;
         signin.SetShown(!signedIn);
         signout.SetShown(signedIn);
     }
@@ -205,19 +206,19 @@ public sealed class Menu : Behaviour
                 break;
             case "signin" when signin.Shown:
                 ScreenEffects.Punch(signin.gameObject, new Vector2(0.01f, 0.01f), 1f);
-                if (!MenuServices.SignedIn) MenuServices.GoogleSignIn?.Invoke();
+                if (!GameServices.Facade.IsSignIn) GameServices.Facade.GoogleSignIn();
                 Invoke(nameof(CheckGoogleSignin), 0.5f);
                 break;
             case "signout" when signout.Shown:
                 ScreenEffects.Punch(signout.gameObject, new Vector2(0.01f, 0.01f), 1f);
-                if (MenuServices.SignedIn) MenuServices.Logout?.Invoke();
+                if (GameServices.Facade.IsSignIn) GameServices.Facade.Logout();
                 Invoke(nameof(CheckGoogleSignin), 0.5f);
                 break;
             case "LdbBtn":
-                MenuServices.ShowLeaderboard?.Invoke();
+                GameServices.Facade.ShowLeaderboard();
                 break;
             case "AchBtn":
-                MenuServices.ShowAcheivments?.Invoke();
+                GameServices.Facade.ShowAcheivments();
                 break;
         }
     }
@@ -235,7 +236,7 @@ public sealed class Menu : Behaviour
                 break;
             case "noadds" when closed:
                 ScreenKit.ButtonPunch(Noads, withSound: false);
-                MenuServices.PurchaseProduct?.Invoke(12, "Normal");
+                GameServices.Facade.PurchaseProduct(12, PluginManager.InAppPriceType.Normal);
                 break;
             case "PLAY" when closed && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) == 0:
                 ScreenKit.ButtonPunch(PLAYBtn, withSound: false);
@@ -296,7 +297,7 @@ public sealed class Menu : Behaviour
         AlphaImg.Show();
         HelpText.Show();
         StartCoroutine(TypeText());
-        MenuServices.ShowMoreGamesSideOff?.Invoke();
+        GameServices.Facade.ShowMoreGamesSideOff();
     }
 
     /// <summary>Types the guide's message into the help text, one letter a frame plus <see cref="letterPause"/>.</summary>
@@ -373,7 +374,7 @@ public sealed class Menu : Behaviour
         ScreenEffects.ScaleTo(PLAYBtn.gameObject, S(1.529353f), 1f, 0f, "spring");
         ScreenEffects.ScaleTo(FacebookBtb.gameObject, S(1.237789f), 1.5f, 0f, "spring");
         ScreenEffects.ScaleTo(DailyChallengeObject.gameObject, S(1.29f), 2f, 0f, "spring");
-        MenuServices.ShowMenuAdIcon?.Invoke();
+        GameServices.Facade.ShowMenuAdIcon();
     }
 
     // H.

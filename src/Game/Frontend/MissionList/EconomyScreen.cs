@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
@@ -48,7 +49,7 @@ public abstract class EconomyScreen : Behaviour
     protected void RefreshEnergyTexts()
     {
         ScreenKit.SetText(presentEnergy, PrefsStore.GetInt(PrefKeys.Energy) + "/10", 38);
-        ScreenKit.SetText(TimeForNextEnergy, MenuServices.CountDownText, 40);
+        ScreenKit.SetText(TimeForNextEnergy, EnergyCalculator.CountDownTimer, 40);
     }
 
     /// <summary>Runs the texture presses of this frame through <see cref="OnTexturePressed"/>, in the given order.</summary>
@@ -91,7 +92,7 @@ public abstract class EconomyScreen : Behaviour
     /// <summary>Starts the rewarded video of the "Coins" placement and dims the screen while it plays.</summary>
     protected void WatchEnergyVideo()
     {
-        MenuServices.ShowRewardedVideoAd?.Invoke("Coins");
+        GameServices.Facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
         ScreenEffects.FadeTo(gameObject, 0.4f, 1f);
     }
 

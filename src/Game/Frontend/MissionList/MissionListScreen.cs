@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
@@ -159,7 +160,7 @@ public abstract class MissionListScreen : EconomyScreen
                 if (EnergyBg.Shown && !Blocked) ShowEnergyPopUp();
                 return true;
             case "MoreGames":
-                if (!EnergyPopUpOpen) MenuServices.MoreGames?.Invoke();
+                if (!EnergyPopUpOpen) GameServices.Facade.MoreGames();
                 return true;
             case "Cashbg" or "Badgebg" or "SettingBtnTex":
                 if (!Blocked && !EnergyPopUpOpen) FollowLink(name);

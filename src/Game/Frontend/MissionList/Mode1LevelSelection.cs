@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
@@ -74,11 +75,11 @@ public sealed class Mode1LevelSelection : MissionListScreen
             s.transform.localPosition = p with { X = p.X * (f + 7) };
         }
         PrefsStore.SetInt(PrefKeys.CanShowTheHuntFactor, 1);
-        if (f == 2 && !MenuServices.Rated)
+        if (f == 2 && !GameServices.Facade.IsRated)
         {
             ButtonSoBj.Hide();
             RateitObj.Show();
-            if (MenuServices.RatePopUpMessage?.Invoke() is { } rate) RateTxt.Text = rate;
+            if (GameServices.Facade.RatePopUpMessage is { } rate) RateTxt.Text = rate;
             Spring(ratepopup, 1.747085f, 1f, 0f);
             Spring(ratebtb, 1.56761f, 2f, 0f);
             Spring(closebtn, 1.704324f, 1f, 2f);
@@ -88,7 +89,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
         {
             ButtonSoBj.Hide();
             ShareitObj.Show();
-            if (MenuServices.SharePopUpMessage?.Invoke() is { } share) ShareitTxt.Text = share;
+            if (GameServices.Facade.SharePopUpMessage is { } share) ShareitTxt.Text = share;
             Spring(shareitbg, 1.639373f, 1f, 0f);
             Spring(sharebtn, 1.628016f, 2f, 0f);
             Spring(shareclosebtn, 1.87985f, 1f, 0f);
@@ -189,7 +190,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
             case "Rateit":
                 ScreenKit.ButtonPunch(hit, withSound: false);
                 if (popUp) return;
-                MenuServices.RateUS?.Invoke();
+                GameServices.Facade.RateUS();
                 Invoke(nameof(RateitAction), ScreenKit.ButtonActionDelay);
                 return;
             case "Closeit":
@@ -328,7 +329,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
 
     public void ShareBtnAction()
     {
-        MenuServices.NativeShare?.Invoke("FACEBOOK");
+        GameServices.Facade.NativeShare(NativeShare.FACEBOOK);
         ShareCloseAction();
     }
 

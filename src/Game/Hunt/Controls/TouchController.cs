@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Services;
 
 namespace Scopebound.Game.Hunt;
 
@@ -36,7 +37,8 @@ public sealed class TouchController : Behaviour
         initialRot = transform.localEulerAngles.Y;
         right = left = true;
         OutpuutValue = GameObject.Find("SliderObj")?.GetComponent<vSliderRam>();
-        // services: PluginManager.Instance.SetReachedPage(Game_Page) and PluginManager.Instance.RequestInterstitial()
+        GameServices.Facade.SetReachedPage(AnalyticsHandler_Quilmar.Page.Game_Page);
+        GameServices.Facade.RequestInterstitial();
     }
 
     public float Lim(float a)

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
@@ -92,7 +93,7 @@ public sealed class GameManagerMode1 : Behaviour
         if (Pressed(ExitMoreGames))
         {
             Log.Info("MoreGames");
-            // services: PluginManager.Instance.MoreGames()
+            GameServices.Facade.MoreGames();
         }
         if (Pressed(ExitRetry)) Retry();
         if (Pressed(ExitSettings))

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt.Results;
@@ -105,7 +106,7 @@ public sealed class LevelComplete : Behaviour
         Instance = this;
         // The kill shot's slow motion may have changed the physics step; never carry it on.
         Time.fixedDeltaTime = Time.DefaultFixedDeltaTime;
-        // services: PluginManager.Instance.SetReachedPage(Level_Completed, SelectedLevelNo)
+        GameServices.Facade.SetReachedPage(AnalyticsHandler_Quilmar.Page.Level_Completed, PrefsStore.GetInt(PrefKeys.SelectedLevelNo));
 
         PopupObj.Visible = false;
         NewPopupText.Text = SharePopupText;
@@ -125,7 +126,7 @@ public sealed class LevelComplete : Behaviour
         Invoke(nameof(MakeEffect2Active), StageDelay);
         Set(PrefKeys.CanlevelFail, 0);
 
-        // services: when "NoOfLevelsFinishedInMode1" is 5, PluginManager.Instance.UnlockAchievment(region 1 achievement id)
+        if (HuntModes.Finished(HuntMode.Mode1) == 5) GameServices.Facade.UnlockAchievment(GamesServiceIds.Region1Achievement);
 
         if (HuntModes.Finished(HuntMode.Mode2) is 1 or 5
             || HuntModes.Finished(HuntMode.JeepMode) is 3 or 8
@@ -148,7 +149,7 @@ public sealed class LevelComplete : Behaviour
 
         ProgressRules.ModeChain();
         ProgressRules.BonusLevelOffer();
-        // services: PluginManager.Instance.PushScoreToLeaderboard(total cash leaderboard id, TotalScore)
+        GameServices.Facade.PushScoreToLeaderboard(GamesServiceIds.TotalCashLeaderboard, PrefsStore.GetInt(PrefKeys.TotalScore));
     }
 
     private void ShowCharacter()
@@ -299,7 +300,7 @@ public sealed class LevelComplete : Behaviour
     public void Continuecon()
     {
         Route();
-        // services: PluginManager.Instance.ShowLevelCompletedInterstitialAd()
+        GameServices.Facade.ShowLevelCompletedInterstitialAd();
     }
 
     private static void Route()

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt.Results;
@@ -63,7 +64,7 @@ public sealed class LevelFail : Behaviour
 
     public void ShowAd()
     {
-        // services: PluginManager.Instance.SetReachedPage(Level_Failed, SelectedLevelNo)
+        GameServices.Facade.SetReachedPage(AnalyticsHandler_Quilmar.Page.Level_Failed, PrefsStore.GetInt(PrefKeys.SelectedLevelNo));
     }
 
     public override void Update()
@@ -98,7 +99,7 @@ public sealed class LevelFail : Behaviour
     public void cntinue123(float dilay)
     {
         ResultSounds.Play(ResultSounds.ButtonActionSound);
-        // services: PluginManager.Instance.ShowLevelFailedInterstitialAd()
+        GameServices.Facade.ShowLevelFailedInterstitialAd();
         Invoke(nameof(NextBtnAction), dilay);
     }
 }

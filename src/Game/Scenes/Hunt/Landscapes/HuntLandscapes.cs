@@ -39,6 +39,9 @@ public static class HuntLandscapes
 
     private readonly record struct Placed(LandProp Kind, Vector3 Position, float Yaw, float Scale, int Variant);
 
+    /// <summary>One merged scenery mesh with the seen-distances of the props in it.</summary>
+    private readonly record struct Batched(Mesh Mesh, Material Material, float DrawDistance, Mesh? Far, float FarDistance);
+
     private sealed class Plan
     {
         public required LandscapeStyle Style;
@@ -46,7 +49,7 @@ public static class HuntLandscapes
         public required Mesh[] GroundTiles;
         public required Mesh[] GroundFar;
         public readonly List<Placed> Solids = new();
-        public readonly List<(Mesh mesh, Material material)> Batches = new();
+        public readonly List<Batched> Batches = new();
         public required Material HillMaterial;
         public int PropCount;
     }
@@ -81,11 +84,14 @@ public static class HuntLandscapes
 
         var scenery = new GameObject("Scenery");
         scenery.transform.SetParent(root, false);
-        foreach (var (mesh, material) in plan.Batches)
+        foreach (var batch in plan.Batches)
         {
             var b = new GameObject("Batch");
             b.transform.SetParent(scenery.transform, false);
-            ModelBuilder.AddRenderer(b, mesh, material);
+            var r = ModelBuilder.AddRenderer(b, batch.Mesh, batch.Material);
+            r.drawDistance = batch.DrawDistance;
+            r.farMesh = batch.Far;
+            r.farDistance = batch.FarDistance;
         }
         var cover = new GameObject("Cover");
         cover.transform.SetParent(root, false);
@@ -250,8 +256,8 @@ public static class HuntLandscapes
         var data = MakeTerrain(style);
         var plan = new Plan
         {
-            Style = style, Data = data, GroundTiles = Meshes.TerrainTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style)).ToArray(),
-            GroundFar = Meshes.TerrainFarTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style)).ToArray(),
+            Style = style, Data = data, GroundTiles = Meshes.TerrainTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style, data)).ToArray(),
+            GroundFar = Meshes.TerrainFarTiles(data, GroundTileCount, style.Palette, 150).Select(m => Patches(m, style, data)).ToArray(),
             HillMaterial = new Material(Color.Lerp(style.HillColor, style.Look.fogColor, 0.55f), "hills") { fog = false, unlit = true },
         };
         var lines = FireLines(style.Kind).Select(l => new Line(new Vector2(l.from.X, l.from.Z), new Vector2(l.to.X, l.to.Z), l.from.Y > 5f)).ToList();
@@ -326,11 +332,15 @@ public static class HuntLandscapes
         return true;
     }
 
-    /// <summary>Breaks the flat field into patches of lusher and drier ground, facet by facet.</summary>
     private const int GroundTileCount = 10;
     private const float GroundFarDistance = 150f;
 
-    private static Mesh Patches(Mesh ground, LandscapeStyle style)
+    /// <summary>
+    /// Colours the ground vertex by vertex from where each vertex lies, with patches of lusher and drier
+    /// ground: neighbouring facets (and tiles) share the colour of a shared corner, so the flat field shades
+    /// smoothly instead of showing every triangle's edge. Slopes keep their facet's slope and rock tint.
+    /// </summary>
+    private static Mesh Patches(Mesh ground, LandscapeStyle style, TerrainData data)
     {
         var v = ground.vertices;
         var c = ground.colors;
@@ -338,13 +348,14 @@ public static class HuntLandscapes
         var t = ground.triangles;
         for (int i = 0; i + 2 < t.Length; i += 3)
         {
-            Vector3 m = (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f;
-            float x = m.X + CornerX, z = m.Z + CornerZ;
-            float a = 0.5f + 0.5f * MathF.Sin(x / 37f + MathF.Sin(z / 29f) * 1.7f) * MathF.Cos(z / 43f - x / 91f);
-            float b = 0.5f + 0.5f * MathF.Sin(x / 13f + z / 17f + style.Seed);
+            Vector3 n = Vector3.Normalize(Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]));
             for (int k = 0; k < 3; k++)
             {
-                var col = Color.Lerp(c[t[i + k]], tint, 0.45f * a * a);
+                Vector3 p = v[t[i + k]];
+                float x = p.X + CornerX, z = p.Z + CornerZ;
+                float a = 0.5f + 0.5f * MathF.Sin(x / 37f + MathF.Sin(z / 29f) * 1.7f) * MathF.Cos(z / 43f - x / 91f);
+                float b = 0.5f + 0.5f * MathF.Sin(x / 13f + z / 17f + style.Seed);
+                var col = Color.Lerp(style.Palette.ColorAt(p, n, data), tint, 0.45f * a * a);
                 float shade = 0.93f + 0.1f * b;
                 c[t[i + k]] = new Color(Mathx.Clamp01(col.r * shade), Mathx.Clamp01(col.g * shade), Mathx.Clamp01(col.b * shade), 1f);
             }
@@ -370,6 +381,23 @@ public static class HuntLandscapes
         _ => (Props.HutMesh(), Material.VertexColored),
     };
 
+    /// <summary>
+    /// How far a prop is drawn (0: to the horizon) and its coarse stand-in past a distance: small things stop
+    /// where they shrink to a few pixels, trees swap to a coarse crown and stay to the horizon.
+    /// </summary>
+    private static (float draw, Mesh? far, float farDistance) Seen(Placed s) => s.Kind switch
+    {
+        LandProp.Acacia => (0f, Props.AcaciaFarMesh(s.Variant % Props.Variants), Props.TreeFarDistance),
+        LandProp.Pine => (0f, Props.PineFarMesh(s.Variant % Props.Variants), Props.TreeFarDistance),
+        LandProp.SnowPine => (0f, Props.PineFarMesh(s.Variant % Props.Variants, snowy: true), Props.TreeFarDistance),
+        LandProp.JungleTree => (0f, LandscapeMeshes.JungleTreeFar(s.Variant), Props.TreeFarDistance),
+        LandProp.Bush => (Props.BushDistance, null, 0f),
+        LandProp.Rock or LandProp.SnowRock or LandProp.SnowMound => (Props.RockDistance, null, 0f),
+        LandProp.Grass or LandProp.Fern => (Props.GrassDistance, null, 0f),
+        LandProp.Reeds => (Props.BushDistance, null, 0f),
+        _ => (0f, null, 0f),
+    };
+
     /// <summary>Merges every prop into shared meshes once, through the engine's static batcher on a scratch root.</summary>
     private static void Batch(Plan plan, List<Placed> placed)
     {
@@ -378,11 +406,14 @@ public static class HuntLandscapes
         {
             var (mesh, material) = Look(s);
             var go = Props.Place(s.Kind.ToString(), mesh, s.Position, s.Yaw, s.Scale, scratch.transform);
-            go.GetComponent<MeshRenderer>()!.sharedMaterial = material;
+            var r = go.GetComponent<MeshRenderer>()!;
+            r.sharedMaterial = material;
+            (r.drawDistance, r.farMesh, r.farDistance) = Seen(s);
         }
         StaticBatch.Combine(scratch, 150f);
         foreach (var r in scratch.GetComponentsInChildren<MeshRenderer>())
-            if (r.enabled && r.GetComponent<MeshFilter>()?.mesh is { } m) plan.Batches.Add((m, r.sharedMaterial!));
+            if (r.enabled && r.GetComponent<MeshFilter>()?.mesh is { } m)
+                plan.Batches.Add(new Batched(m, r.sharedMaterial!, r.drawDistance, r.farMesh, r.farDistance));
         EngineObject.DestroyImmediate(scratch);
     }
 

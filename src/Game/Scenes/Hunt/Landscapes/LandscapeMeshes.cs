@@ -32,22 +32,21 @@ public static class LandscapeMeshes
     private static void Ball(MeshBuilder b, Vector3 at, Vector3 radii, Quaternion rot, Color color, int seed, float jitter) =>
         b.Append(Meshes.Icosphere(1f, Color.White, seed, jitter), at, rot, radii, color);
 
-    /// <summary>A clump of tall green stems with brown seed heads, for river banks.</summary>
+    /// <summary>A clump of tall green stems (flat blades) with brown seed heads, for river banks.</summary>
     public static Mesh Reeds(int variant) => Cached("reeds" + variant % 3, () =>
     {
         uint h = (uint)(variant % 3 * 977 + 13);
         var b = new MeshBuilder();
-        var stem = Meshes.Cone(0.035f, 1.9f, 3);
-        var head = Meshes.Cylinder(0.05f, 0.04f, 0.28f, 4);
         var green = Color.Hex(0x6E8A3A);
-        for (int i = 0; i < 18; i++)
+        var brown = Color.Hex(0x6B4A2C);
+        for (int i = 0; i < 9; i++)
         {
             var at = new Vector3((R(ref h) - 0.5f) * 1.3f, 0, (R(ref h) - 0.5f) * 1.3f);
-            var tilt = Rot.Euler((R(ref h) - 0.5f) * 16f, R(ref h) * 360f, (R(ref h) - 0.5f) * 16f);
-            float tall = 0.7f + R(ref h) * 0.5f;
-            b.Append(stem, at, tilt, new Vector3(1, tall, 1), Shade(green, 0.8f + (i % 4) * 0.08f));
+            var tilt = Rot.Euler((R(ref h) - 0.5f) * 16f, i * 40f + R(ref h) * 30f, (R(ref h) - 0.5f) * 16f);
+            float tall = 1.9f * (0.7f + R(ref h) * 0.5f);
+            Meshes.AddBlade(b, at, tilt, 0.09f, tall, Shade(green, 0.8f + (i % 4) * 0.08f));
             if (i % 3 == 0)
-                b.Append(head, at + Vector3.Transform(new Vector3(0, 1.9f * tall * 0.78f, 0), tilt), tilt, Vector3.One, Color.Hex(0x6B4A2C));
+                Meshes.AddBlade(b, at + Vector3.Transform(new Vector3(0, tall * 0.7f, 0), tilt), tilt, 0.1f, 0.28f, brown, 0.08f);
         }
         return b.ToMesh("reeds");
     });
@@ -77,18 +76,31 @@ public static class LandscapeMeshes
         return b.ToMesh("jungletree");
     });
 
+    /// <summary>The jungle tree from afar: a four-sided trunk under two crowns, same size and colours.</summary>
+    public static Mesh JungleTreeFar(int variant) => Cached("jungletreefar" + variant % 3, () =>
+    {
+        int v = variant % 3;
+        var b = new MeshBuilder();
+        float height = 8f + v * 1.5f;
+        b.Append(Meshes.Cylinder(0.42f, 0.26f, height, 4), Vector3.Zero, Quaternion.Identity, Vector3.One, Color.Hex(0x5A4A36));
+        var leaf = Color.Hex(0x35632A);
+        Ball(b, new Vector3(0, height + 0.2f, 0), new Vector3(4.2f, 2.2f, 4.0f), Quaternion.Identity, Shade(leaf, 0.95f), v + 50, 0.25f);
+        Ball(b, new Vector3(1.2f, height * 0.55f, -0.6f), new Vector3(1.8f, 0.9f, 1.6f), Quaternion.Identity, Shade(leaf, 0.8f), v + 70, 0.3f);
+        return b.ToMesh("jungletreefar");
+    });
+
     /// <summary>A low spray of long leaves fanning out from the ground.</summary>
     public static Mesh Fern(int variant) => Cached("fern" + variant % 3, () =>
     {
         uint h = (uint)(variant % 3 * 71 + 3);
         var b = new MeshBuilder();
-        var blade = Meshes.Box(0.22f, 0.04f, 1.3f);
         var green = Color.Hex(0x3F6E2C);
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 7; i++)
         {
-            float yaw = i * 40f + R(ref h) * 20f;
-            var rot = Rot.Euler(-25f - R(ref h) * 25f, yaw, 0);
-            b.Append(blade, Vector3.Transform(new Vector3(0, 0.15f, 0.6f), rot), rot, Vector3.One, Shade(green, 0.8f + (i % 3) * 0.12f));
+            float yaw = i * 51f + R(ref h) * 20f;
+            // The blade stands along +y: lay it along +z, then raise its tip and turn it about the clump.
+            var rot = Rot.Euler(-25f - R(ref h) * 25f, yaw, 0) * Rot.Euler(90f, 0, 0);
+            Meshes.AddBlade(b, new Vector3(0, 0.1f, 0), rot, 0.24f, 1.3f, Shade(green, 0.8f + (i % 3) * 0.12f), 0.05f);
         }
         return b.ToMesh("fern");
     });

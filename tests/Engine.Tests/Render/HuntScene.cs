@@ -3,7 +3,7 @@ using Scopebound.Engine;
 
 namespace Scopebound.Bench;
 
-/// <summary>A hunting ground like the largest one: terrain, scattered scenery, moving animals and agents, a scoped camera.</summary>
+/// <summary>A stand-in hunting ground for the window tests: terrain, scattered scenery, moving animals and agents, a scoped camera.</summary>
 public static class HuntScene
 {
     public sealed class Settings
