@@ -22,7 +22,7 @@ public class MissionTests
     public void EveryMissionIsWonByAimedShots(HuntMode mode, int index)
     {
         using var d = HuntGame.Start();
-        var gm = HuntPlay.EnterNewest(d, mode, index, gun: Environment.GetEnvironmentVariable("HUNT_GUN") is { } g ? int.Parse(g) : null);
+        var gm = HuntPlay.EnterNewest(d, mode, index);
         string scene = d.SceneName;
         HuntGame.HuntAndSkipIntro(d);
         string trace = HuntPlay.WinByAimedShots(d, gm);

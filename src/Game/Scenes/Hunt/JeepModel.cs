@@ -8,7 +8,7 @@ public static class JeepModel
 {
     public const string WheelsName = "Wheels";
 
-    private static readonly Color Olive = Color.Hex(0x6B7140), OliveDark = Color.Hex(0x4B512C), Canvas = Color.Hex(0xC9B98A),
+    private static readonly Color Olive = Color.Hex(0x6B7140), OliveDark = Color.Hex(0x4B512C),
         Tyre = Color.Hex(0x23211F), Hub = Color.Hex(0x8C8C84), Steel = Color.Hex(0x3A3D40), Seat = Color.Hex(0x5A3B26), Glass = Color.Hex(0x9FB7C0);
 
     /// <summary>Adds the jeep's parts under its root (the body's centre, about 0.94 m above the ground).</summary>
@@ -32,7 +32,6 @@ public static class JeepModel
             mb.Part("Lamp", Meshes.Cylinder(0.11f, 0.11f, 0.06f, 10), Color.Hex(0xF2E9C8), new Vector3(x * 0.6f, 0.2f, 2.04f), new Vector3(90, 0, 0), parent: look);
         }
         mb.Part("RollBar", Meshes.Box(1.78f, 0.08f, 0.08f), Steel, new Vector3(0, 1.2f, -1.55f), parent: look);
-        mb.Part("Canopy", Meshes.Box(1.9f, 0.05f, 1.5f), Canvas, new Vector3(0, 1.26f, -0.85f), parent: look);
         mb.Part("FrontSeats", Meshes.Box(1.4f, 0.5f, 0.45f), Seat, new Vector3(0, 0.32f, 0.05f), parent: look);
         mb.Part("Floor", Meshes.Box(1.7f, 0.05f, 2.2f), Steel, new Vector3(0, 0.12f, -0.5f), parent: look);
         mb.Part("SpareTyre", Meshes.Cylinder(0.36f, 0.36f, 0.22f, 14), Tyre, new Vector3(0, 0.35f, -2.08f), new Vector3(90, 0, 0), parent: look);
