@@ -28,7 +28,8 @@ public class MissionTests
         string trace = HuntPlay.WinByAimedShots(d, gm);
         Assert.True(gm.LevelCompleted, $"{mode} {index}: {gm.NoOFAnimalsDead} of {gm.NoOFAnimalsToHit}, in {d.SceneName}: {trace} log: {string.Join(" | ", Log.Lines.TakeLast(15))}");
         Assert.Equal(gm.NoOFAnimalsToHit, gm.NoOFAnimalsDead);
-        Assert.Equal(1, d.GetInt(PrefKeys.CanlevelFail)); // the last kill came by the kill shot
+        // The last kill came by the kill shot, unless the animal was already within its attack reach (no kill camera then).
+        if (!EngineObject.FindObjectsOfType<Enemy>().Any(e => e.DistanceIsLess)) Assert.Equal(1, d.GetInt(PrefKeys.CanlevelFail));
         Assert.False(d.LogContains(KillShotWatch.MissLog));
         Assert.True(d.StepUntilScene("LevelCompleteBefore", 400));
         // The newest mission won is booked for its mode.

@@ -41,10 +41,21 @@ public class ModeWindowTests
                 Undrawn(3f);
                 Assert.True(jeep.m_currentSpeed > 10f, "the jeep is under way");
                 Shot(mode.Scene + "-moving");
+                // Swing the view onto the nearest animal, as a swipe would, then look through the scope.
+                var eye = Camera.main!.transform.position;
+                var animal = EngineObject.FindObjectsOfType<SafariStatus>().Where(a => a.isActiveAndEnabled)
+                    .OrderBy(a => System.Numerics.Vector3.Distance(a.transform.position, eye)).First();
+                var aim = GameObject.Find("AimTarget")!;
+                aim.transform.position = animal.transform.position + new System.Numerics.Vector3(0, 0.8f, 0);
+                d.Step();
                 d.TapObject("Zoom");
                 var slider = GameObject.Find("SliderObj")!.GetComponent<vSliderRam>()!;
-                slider.moveThumb(0f, slider.minY + 0.4f * (slider.maxY - slider.minY));
-                d.Step(20);
+                slider.moveThumb(0f, slider.minY + 0.9f * (slider.maxY - slider.minY));
+                for (int i = 0; i < 20; i++)
+                {
+                    aim.transform.position = animal.transform.position + new System.Numerics.Vector3(0, 0.8f, 0);
+                    d.Step();
+                }
                 Shot(mode.Scene + "-scope");
             }
             Assert.Empty(Runtime.Exceptions);
