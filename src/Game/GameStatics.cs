@@ -1,24 +1,50 @@
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Hunt;
+using Scopebound.Game.State;
+
 namespace Scopebound.Game;
 
-/// <summary>Puts the game's static fields back to their start values when a new game starts in this process.</summary>
+/// <summary>
+/// Puts the game's static fields back to their start values when a new game starts in this process. Every
+/// class with statics that outlive a scene lists its reset here, and nowhere else.
+/// </summary>
 public static class GameStatics
 {
-    private static readonly List<Action> resetters = new();
-
-    /// <summary>Adds a reset for a class's statics; each class adds its own once.</summary>
-    public static void Add(Action reset)
-    {
-        if (!resetters.Contains(reset)) resetters.Add(reset);
-    }
+    private static readonly Action[] Resets =
+    [
+        // loading relays
+        LoadingNew1.ResetStatics,
+        Loading.ResetStatics,
+        LoadingNew.ResetStatics,
+        // front end and armoury: the return states the screens hand each other
+        Mode1LevelSelection.ResetStatics,
+        LevelSelection.ResetStatics,
+        Armoury.GunSelection.ResetStatics,
+        Armoury.ScreenHits.Reset,
+        ScreenEffects.Reset,
+        // the hunt
+        Gun.ResetStatics,
+        Enemy.ResetStatics,
+        SafariStatus.ResetStatics,
+        MoveFinalCam.ResetStatics,
+        AS_ActionCamera.ResetStatics,
+        AP_BulletFollowPreset.ResetStatics,
+        KillShotWatch.ResetStatics,
+        CombatFx.ResetStatics,
+        Hunt.Results.LevelComplete.ResetStatics,
+        // state, screen kit and services
+        EnergyCalculator.ResetStatics,
+        DragScroller<Move>.ResetStatics,
+        DragScroller<Move1>.ResetStatics,
+        DragScroller<MoveStore>.ResetStatics,
+        DragScroller<Movey>.ResetStatics,
+        DragScroller<MoveCam>.ResetStatics,
+        DragScroller<MovaCamY>.ResetStatics,
+        Services.GameServices.ResetStatics,
+    ];
 
     public static void Reset()
     {
-        Frontend.LoadingNew1.ResetStatics();
-        Frontend.Loading.ResetStatics();
-        Frontend.LoadingNew.ResetStatics();
-        Hunt.Results.LevelComplete.ResetStatics();
-        Services.GameServices.ResetStatics();
-        Frontend.ScreenEffects.Reset();
-        foreach (var r in resetters) r();
+        foreach (var reset in Resets) reset();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
@@ -11,7 +12,7 @@ namespace Scopebound.Game.Armoury;
 /// </summary>
 public sealed class GunSelection : RifleScreen
 {
-    public const string SceneName = "GunSelection";
+    public const string SceneName = SceneNames.GunSelection;
 
     /// <summary>Where the player went from here; the upgrade screen's Back reads it. Never cleared.</summary>
     public static string ToWhichScenePlayerMoved { get; set; } = "";
@@ -96,7 +97,7 @@ public sealed class GunSelection : RifleScreen
         RefreshCashAndBadges();
         RefreshEnergyLabels();
 
-        if (ReturnStates.CurrentCount == 1)
+        if (LevelSelection.CurrentCount == 1)
         {
             FreeMode = HuntModes.Flag(HuntMode.Mode1) == (int)ModeProgress.JustCompleted;
             if (FreeMode) return;
@@ -130,8 +131,8 @@ public sealed class GunSelection : RifleScreen
             ShowHeaderEnergy();
         }
         RefreshEnergyLabels();
-        if (Pressed(Cashbg) && !PromptShown) OpenStore("MovedToCashStoreFrmMode1LevelSel", "CashStore");
-        if (Pressed(Badgebg) && !PromptShown) OpenStore("MovedToBadgeStoreFrmMode1LevelSel", "StoreBadge");
+        if (Pressed(Cashbg) && !PromptShown) OpenStore("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
+        if (Pressed(Badgebg) && !PromptShown) OpenStore("MovedToBadgeStoreFrmMode1LevelSel", SceneNames.StoreBadge);
         if (PressedLive(EnergyPurchase)) Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay);
         if (PressedLive(EnergyVideo)) WatchVideo();
         if (PressedLive(MissionHardContinue)) ContinueAnyway();
@@ -146,10 +147,10 @@ public sealed class GunSelection : RifleScreen
 
         if (PressedLive(GoUpgradeBtn))
         {
-            SceneManager.LoadScene("GunUpgrade");
+            SceneManager.LoadScene(SceneNames.GunUpgrade);
             ToWhichScenePlayerMoved = CameToGunUpgradeFromGunSel;
         }
-        if (Pressed(SettingBtnTex) && !PromptShown) OpenStore("MovedToSettingsFrmMode1LevelSel", "SettingsScene");
+        if (Pressed(SettingBtnTex) && !PromptShown) OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
         if (Pressed(ADBtn) && !PromptShown) Log.Info("Adbtn");
 
         var sprite = ReleasedSprite();
@@ -212,7 +213,7 @@ public sealed class GunSelection : RifleScreen
             case "SettingsBtn":
                 if (PromptShown) break;
                 Feedback(name, false);
-                OpenStore("MovedToSettingsFrmMode1LevelSel", "SettingsScene");
+                OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
                 break;
             case "BackBtn":
                 if (BackBlocked) break;
@@ -286,7 +287,7 @@ public sealed class GunSelection : RifleScreen
 
     public void NextBtnAction()
     {
-        if (PrefsStore.GetInt(PrefKeys.Energy) <= 0)
+        if (Economy.Energy <= 0)
         {
             ShowNoEnergy();
             Show(WeaponNames, false);
@@ -321,31 +322,31 @@ public sealed class GunSelection : RifleScreen
     private static void BackRoad()
     {
         int mode1Finished = HuntModes.Finished(HuntMode.Mode1);
-        if (ReturnStates.ToWhichStatePlayerMovedFromLevelSel == ReturnStates.CameToGunSelFromLevelsel || mode1Finished == 5)
+        if (LevelSelection.ToWhichStatePlayerMovedFromLevelSel == MissionListScreen.CameToGunSelFromLevelsel || mode1Finished == 5)
         {
-            ReturnStates.ToWhichStatePlayerMovedFromLevelSel = ReturnStates.None;
+            LevelSelection.ToWhichStatePlayerMovedFromLevelSel = MissionListScreen.None;
             ProgressRules.ModeChain();
-            SceneManager.LoadScene("LevelSelection");
+            SceneManager.LoadScene(SceneNames.LevelSelection);
         }
-        if (ReturnStates.ToWhichStatePlayerMovedFrmLvlSel == ReturnStates.CameToGunSelFromLevelsel && mode1Finished <= 4)
+        if (Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel == MissionListScreen.CameToGunSelFromLevelsel && mode1Finished <= 4)
         {
-            ReturnStates.ToWhichStatePlayerMovedFrmLvlSel = ReturnStates.None;
-            SceneManager.LoadScene("Mode1LevelSelection");
+            Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel = MissionListScreen.None;
+            SceneManager.LoadScene(SceneNames.Mode1LevelSelection);
         }
     }
 
     public void CancelBtnAction() => Show(gunUpgradeObj, false);
 
-    public void UpgradeBtnAction() => SceneManager.LoadScene("GunUpgrade");
+    public void UpgradeBtnAction() => SceneManager.LoadScene(SceneNames.GunUpgrade);
 
     public void ChangeGunAction()
     {
-        if (CanClickNext) SceneManager.LoadScene("GunChange");
+        if (CanClickNext) SceneManager.LoadScene(SceneNames.GunChange);
     }
 
-    public void GetMoreEnergyAction() => OpenStore("MovedToEnergyStoreFrmMode1LevelSel", "EnergyStore");
+    public void GetMoreEnergyAction() => OpenStore("MovedToEnergyStoreFrmMode1LevelSel", SceneNames.EnergyStore);
 
-    public void PurchaseBtnAction() => OpenStore("MovedToEnergyStoreFrmGunSel", "EnergyStore");
+    public void PurchaseBtnAction() => OpenStore("MovedToEnergyStoreFrmGunSel", SceneNames.EnergyStore);
 
     /// <summary>Pays the free gift, once per gift that fell due.</summary>
     public void FreeGiftBtnAction()
@@ -357,7 +358,7 @@ public sealed class GunSelection : RifleScreen
         }
         PrefsStore.SetInt(PrefKeys.CallFreeGift, 0);
         if (FreeGiftScriptObj != null) FreeGiftScriptObj.Rearm();
-        PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + FreeGiftCash);
+        Economy.AddCash(FreeGiftCash);
         HideClaimedImage();
     }
 

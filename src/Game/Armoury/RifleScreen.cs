@@ -89,13 +89,13 @@ public abstract class RifleScreen : Behaviour
 
     protected void RefreshCashAndBadges()
     {
-        BadgesText = PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
-        CashText = PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
+        BadgesText = Economy.Badges.ToString();
+        CashText = Economy.Cash.ToString();
     }
 
     protected void RefreshEnergyLabels()
     {
-        EnergyText = PrefsStore.GetInt(PrefKeys.Energy) + "/10";
+        EnergyText = Economy.EnergyText;
         CountDownText = CountDownPrefix + EnergyCalculator.CountDownTimer;
     }
 

@@ -90,7 +90,7 @@ public static class RifleScreenLayout
 
         var showcase = Group("Showcase");
         var standAt = RifleScreenView.DesignToWorld(StandRect.center);
-        var stand = RifleModels.Stand("GunStand", showcase.transform, new Vector3(standAt.X, standAt.Y, 0f), StandRect.width / 2f / 100f);
+        var stand = Scenes.RifleModels.Stand("GunStand", showcase.transform, new Vector3(standAt.X, standAt.Y, 0f), StandRect.width / 2f / 100f);
         stand.transform.localRotation = Rot.Euler(new Vector3(ShowcaseTilt, 0f, 0f));
 
         var models = Group("GunModels", null, ModelStart);
@@ -127,7 +127,7 @@ public static class RifleScreenLayout
         model.transform.localPosition = new Vector3(c.X - target.X, c.Y - target.Y, 0f);
         model.transform.localRotation = Rot.Euler(new Vector3(ShowcaseTilt, 0f, 0f));
         model.transform.localScale = new Vector3(0.88f, 0.88f, 0.88f);
-        RifleModels.Build(model, shown);
+        Scenes.RifleModels.BuildShowcase(model, shown);
         return model;
     }
 

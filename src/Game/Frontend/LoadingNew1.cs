@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
 
@@ -9,7 +10,7 @@ namespace Scopebound.Game.Frontend;
 public partial class LoadingNew1 : StagedLoading
 {
     /// <summary>The relay scene.</summary>
-    public const string SceneName = "Loading 1";
+    public const string SceneName = SceneNames.Loading1;
 
     private static string levelToLoad = "";
 

@@ -6,7 +6,7 @@ namespace Scopebound.Game.Scenes;
 /// <summary>The first snow mode's hunting scene.</summary>
 public static class FrozenModeScene
 {
-    public const string SceneName = "FrozenMode";
+    public const string SceneName = SceneNames.FrozenMode;
 
     public static void Register() => SceneManager.Register(SceneName, () => HuntSceneBuilder.Build(HuntMode.FrozenZone));
 }

@@ -13,15 +13,7 @@ public static class GunSelectionScene
     public static void Register()
     {
         SceneManager.Register(GunSelection.SceneName, Build);
-        GameStatics.Add(ResetStatics);
         if (!Prefabs.Has(GunSelection.FireworkEffect)) Prefabs.Register(GunSelection.FireworkEffect, Firework);
-    }
-
-    private static void ResetStatics()
-    {
-        GunSelection.ResetStatics();
-        ReturnStates.Reset();
-        ScreenHits.Reset();
     }
 
     // Stands in for the effect until the effects exist: a burst that opens and fades, then goes.
@@ -119,7 +111,7 @@ public static class GunSelectionScene
     // The mission card: the current mode's chosen mission, its task and its cash.
     private static (string title, string task, string reward) MissionTexts()
     {
-        if (ReturnStates.CurrentCount == 1 && HuntModes.Flag(HuntMode.Mode1) == (int)ModeProgress.JustCompleted)
+        if (Frontend.LevelSelection.CurrentCount == 1 && HuntModes.Flag(HuntMode.Mode1) == (int)ModeProgress.JustCompleted)
             return ("FREE HUNT", "Hunt any animal you like.", "");
         var mode = HuntModes.Current() ?? HuntMode.Mode1;
         int index = PrefsStore.GetInt(PrefKeys.SelectedLevelNo);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 using Scopebound.Game.Hunt;
 
 namespace Scopebound.Game.Scenes;
@@ -11,7 +12,7 @@ namespace Scopebound.Game.Scenes;
 /// </summary>
 public static class IntroLevelScene
 {
-    public const string SceneName = "IntroLevel";
+    public const string SceneName = SceneNames.IntroLevel;
 
     /// <summary>The gazelle: 40 m out (near enough to be seen before the zoom), 20 degrees to the right so the first swipe finds it, side-on.</summary>
     public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 13.7f, 37.6f, 110f);

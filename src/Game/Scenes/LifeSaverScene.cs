@@ -6,7 +6,7 @@ namespace Scopebound.Game.Scenes;
 /// <summary>The hunt that keeps a sheep from the predators charging it.</summary>
 public static class LifeSaverScene
 {
-    public const string SceneName = "LifeSaver";
+    public const string SceneName = SceneNames.LifeSaver;
 
     public static void Register() => SceneManager.Register(SceneName, () => HuntSceneBuilder.Build(HuntMode.LifeSaver));
 }

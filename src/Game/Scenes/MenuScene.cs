@@ -36,10 +36,10 @@ public static class MenuScene
 
         var cash = b.Tex("MenuCash");
         Views.Bind(cash, () => Art.Counter(215, 55, IconKind.Cash, plus: false), 24, 18, 215, 55, 0.1f);
-        Views.Text(b.Label("MenuCashText"), 143, 45, 0.15f, fontDivisor: 38).LiveText = () => PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
+        Views.Text(b.Label("MenuCashText"), 143, 45, 0.15f, fontDivisor: 38).LiveText = () => Economy.Cash.ToString();
         var badges = b.Tex("MenuBadges");
         Views.Bind(badges, () => Art.Counter(215, 55, IconKind.Badge, plus: false), 256, 18, 215, 55, 0.1f);
-        Views.Text(b.Label("MenuBadgesText"), 375, 45, 0.15f, fontDivisor: 38).LiveText = () => PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
+        Views.Text(b.Label("MenuBadgesText"), 375, 45, 0.15f, fontDivisor: 38).LiveText = () => Economy.Badges.ToString();
 
         // Menu: title, PLAY and the side buttons. The title, PLAY, the plate and the challenge badge
         // spring in from nothing when the menu goes live.

@@ -8,7 +8,7 @@ namespace Scopebound.Game.Scenes;
 /// <summary>Scene 0: writes the first-run defaults, then hands on to the start screen.</summary>
 public static class StartupScene
 {
-    public const string Name = "Startup";
+    public const string Name = SceneNames.Startup;
 
     /// <summary>The scene scene 0 hands on to.</summary>
     public static string NextScene { get; set; } = VideoPlay.SceneName;

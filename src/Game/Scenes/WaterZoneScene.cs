@@ -6,7 +6,7 @@ namespace Scopebound.Game.Scenes;
 /// <summary>The river's hunting scene.</summary>
 public static class WaterZoneScene
 {
-    public const string SceneName = "WaterZone";
+    public const string SceneName = SceneNames.WaterZone;
 
     public static void Register() => SceneManager.Register(SceneName, () => HuntSceneBuilder.Build(HuntMode.WaterZone));
 }

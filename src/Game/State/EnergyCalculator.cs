@@ -24,8 +24,6 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
     public int Timer = 60;
     public bool TimerOn;
 
-    static EnergyCalculator() => GameStatics.Add(ResetStatics);
-
     internal static void ResetStatics() => CountDownTimer = "";
 
     public override void Start() => CatchUp();
@@ -75,7 +73,7 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
             CancelInvoke(nameof(CountDown));
             CountDownTimer = "";
             TimerOn = false;
-            PrefsStore.SetInt(EnergyKey, PrefsStore.GetInt(EnergyKey) + 1);
+            Economy.AddEnergy(1);
         }
     }
 
@@ -93,9 +91,9 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
         }
     }
 
-    public void GetMoreEnergyAction() => SceneManager.LoadScene("EnergyStore");
+    public void GetMoreEnergyAction() => SceneManager.LoadScene(SceneNames.EnergyStore);
 
-    public void GotoLevel() => SceneManager.LoadScene("Menu");
+    public void GotoLevel() => SceneManager.LoadScene(SceneNames.Menu);
 
     // ---- the stored clock: a 64-bit value as signed decimal text, UTC ticks in the low 62 bits, top bit = local time ----
 

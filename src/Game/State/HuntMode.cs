@@ -40,17 +40,17 @@ public static class HuntModes
 {
     public static readonly IReadOnlyList<ModeInfo> All =
     [
-        Make(HuntMode.Mode1, 5, "Mode1", 1, () => true, 0),
-        Make(HuntMode.Mode2, 7, "Mode2WildLife", 2, () => true, 1),
-        Make(HuntMode.JeepMode, 10, "SafariMode", 2, () => Engine.PrefsStore.GetInt("Gun2Buyed") == 1, 2),
-        Make(HuntMode.WaterZone, 10, "WaterZone", 3, () => Engine.PrefsStore.GetInt("Gun3Buyed") == 1, 3),
-        Make(HuntMode.FrozenZone, 10, "FrozenMode", 3, () => Engine.PrefsStore.GetInt("Gun4Buyed") == 1, 4),
-        Make(HuntMode.HelicopterMode, 10, "HelicopterMode", 4, () => Engine.PrefsStore.GetInt("Gun5Buyed") == 1, 5),
-        Make(HuntMode.KillorGetKilled, 10, "KillorGetKilled", 4, () => Engine.PrefsStore.GetInt("Gun6Buyed") == 1, 6),
-        Make(HuntMode.LifeSaver, 10, "LifeSaver", 5, () => Engine.PrefsStore.GetInt("Gun7Buyed") == 1, 7),
-        Make(HuntMode.AngryWolfs, 10, "AngryWolves", 5, () => Engine.PrefsStore.GetInt("CurrentlyPlayingHelicopterMode") >= 2, 8),
-        Make(HuntMode.FrozenMode2, 10, "FrozenMode 2", 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, 9),
-        Make(HuntMode.TigerZone, 10, "TigerZone", 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, null),
+        Make(HuntMode.Mode1, 5, SceneNames.Mode1, 1, () => true, 0),
+        Make(HuntMode.Mode2, 7, SceneNames.Mode2WildLife, 2, () => true, 1),
+        Make(HuntMode.JeepMode, 10, SceneNames.SafariMode, 2, () => Engine.PrefsStore.GetInt("Gun2Buyed") == 1, 2),
+        Make(HuntMode.WaterZone, 10, SceneNames.WaterZone, 3, () => Engine.PrefsStore.GetInt("Gun3Buyed") == 1, 3),
+        Make(HuntMode.FrozenZone, 10, SceneNames.FrozenMode, 3, () => Engine.PrefsStore.GetInt("Gun4Buyed") == 1, 4),
+        Make(HuntMode.HelicopterMode, 10, SceneNames.HelicopterMode, 4, () => Engine.PrefsStore.GetInt("Gun5Buyed") == 1, 5),
+        Make(HuntMode.KillorGetKilled, 10, SceneNames.KillorGetKilled, 4, () => Engine.PrefsStore.GetInt("Gun6Buyed") == 1, 6),
+        Make(HuntMode.LifeSaver, 10, SceneNames.LifeSaver, 5, () => Engine.PrefsStore.GetInt("Gun7Buyed") == 1, 7),
+        Make(HuntMode.AngryWolfs, 10, SceneNames.AngryWolves, 5, () => Engine.PrefsStore.GetInt("CurrentlyPlayingHelicopterMode") >= 2, 8),
+        Make(HuntMode.FrozenMode2, 10, SceneNames.FrozenMode2, 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, 9),
+        Make(HuntMode.TigerZone, 10, SceneNames.TigerZone, 6, () => Engine.PrefsStore.GetInt("CurrentlyPlayingAngryWolfs") >= 2, null),
     ];
 
     private static ModeInfo Make(HuntMode m, int size, string scene, int region, Func<bool> cond, int? bonus) =>

@@ -129,10 +129,9 @@ public static class ProgressRules
         bool started = false;
         foreach (var m in StartOrder)
         {
-            if (HuntModes.Flag(m) != (int)ModeProgress.Current || PrefsStore.GetInt(PrefKeys.Energy) <= 0) continue;
+            if (HuntModes.Flag(m) != (int)ModeProgress.Current || !Economy.SpendEnergy()) continue;
             LoadingNew1.LevelToLoad = HuntModes.SceneOf(m);
             SceneManager.LoadScene(LoadingNew1.SceneName);
-            PrefsStore.SetInt(PrefKeys.Energy, PrefsStore.GetInt(PrefKeys.Energy) - 1);
             started = true;
         }
         return started;

@@ -2,6 +2,7 @@ using Scopebound.Engine;
 using Scopebound.Game.Armoury;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.State;
+using Scopebound.Game.Tests.Frontend;
 
 namespace Scopebound.Game.Tests.Armoury;
 
@@ -10,6 +11,28 @@ public class GunSelectionTests
     private static void SetCurrent(HuntMode mode)
     {
         foreach (var m in HuntModes.All) HuntModes.SetFlag(m.Mode, m.Mode == mode ? 1 : 0);
+    }
+
+    /// <summary>Reaches the rifle screen as the player does: NEXT on the region-1 list's newest mission.</summary>
+    private static GameDriver FromMissionList(int finished, int energy = 10)
+    {
+        var d = ArmouryGame.Start();
+        d.Step();
+        RecordingServices.Install().IsRated = true; // no rate pop-up in the way
+        HuntModes.SetFinished(HuntMode.Mode1, finished);
+        PrefsStore.SetInt(PrefKeys.GunBuyed(1), 1);
+        PrefsStore.SetInt("FirstTimeCameToLevelSelection", 1);
+        PrefsStore.SetInt(PrefKeys.Energy, energy);
+        var list = d.Open<Mode1LevelSelection>(Mode1LevelSelection.SceneName);
+        if (list.SharePopUpShown)
+        {
+            list.OnSpriteTapped("ShareClose");
+            d.StepSeconds(0.6f);
+        }
+        list.OnSpriteTapped("NextBtn");
+        d.StepUntilScene(GunSelection.SceneName, 60);
+        Assert.Equal(GunSelection.SceneName, d.SceneName);
+        return d;
     }
 
     // ---- showcase and stat bars ----
@@ -74,7 +97,7 @@ public class GunSelectionTests
         PrefsStore.SetInt(PrefKeys.SelectedLevelNo, g.Mission);
         PrefsStore.SetInt(PrefKeys.GunUpgrades(g.Rifle), g.Upgrades);
         PrefsStore.SetInt(PrefKeys.SelectedGunNumeberIs, g.Rifle);
-        ReturnStates.CurrentCount = (int)g.Mode;
+        LevelSelection.CurrentCount = (int)g.Mode;
     }
 
     [Theory]
@@ -131,7 +154,7 @@ public class GunSelectionTests
         {
             MatchRow(row1);
             HuntModes.SetFlag(HuntMode.Mode1, 2);
-            ReturnStates.CurrentCount = 1;
+            LevelSelection.CurrentCount = 1;
         });
         var gs = free.Screen();
         Assert.True(gs.FreeMode);
@@ -165,6 +188,19 @@ public class GunSelectionTests
     }
 
     [Fact]
+    public void FromTheListNextGoesThroughTheRelayIntoTheListsMission()
+    {
+        using var d = FromMissionList(2);
+        d.TapObject("NextBtn");
+        d.StepUntilScene(LoadingNew1.SceneName, 60);
+        Assert.Equal(9, d.GetInt(PrefKeys.Energy));
+        Assert.IsType<LoadingNew1>(d.FindComponent<LoadingNew1>());
+        d.StepUntilScene("Mode1", 60 * 7);
+        Assert.Equal("Mode1", d.SceneName);
+        Assert.Equal(2, d.GetInt(PrefKeys.SelectedLevelNo));
+    }
+
+    [Fact]
     public void TwoStartsInOneFramePayOnce()
     {
         using var d = ArmouryGame.Open(() => PrefsStore.SetInt(PrefKeys.Energy, 5));
@@ -179,8 +215,7 @@ public class GunSelectionTests
     [Fact]
     public void NextWithoutEnergyOpensThePopUpThatHoldsBackUntilClosed()
     {
-        using var d = ArmouryGame.Open(() => PrefsStore.SetInt(PrefKeys.Energy, 0));
-        ReturnStates.ToWhichStatePlayerMovedFrmLvlSel = ReturnStates.CameToGunSelFromLevelsel;
+        using var d = FromMissionList(1, energy: 0);
         var gs = d.Screen();
         d.TapObject("NextBtn");
         d.StepSeconds(0.6f);
@@ -229,33 +264,50 @@ public class GunSelectionTests
 
     // ---- Back ----
 
-    [Theory]
-    // from the level selection
-    [InlineData("CameToGunSelFromLevelsel", "", 2, false, "LevelSelection", "None", "")]
-    [InlineData("CameToGunSelFromLevelsel", "", 2, true, "LevelSelection", "None", "")]
-    // from the region-1 list
-    [InlineData("", "CameToGunSelFromLevelsel", 2, false, "Mode1LevelSelection", "", "None")]
-    [InlineData("", "CameToGunSelFromLevelsel", 4, true, "Mode1LevelSelection", "", "None")]
-    // region 1 finished: the level selection, whichever list it came from
-    [InlineData("", "CameToGunSelFromLevelsel", 5, false, "LevelSelection", "None", "CameToGunSelFromLevelsel")]
-    // no return state: Back does nothing
-    [InlineData("", "", 2, false, "GunSelection", "", "")]
-    [InlineData("None", "None", 3, true, "GunSelection", "None", "None")]
-    public void BackReturnsByTheReturnStates(string levelSel, string mode1Sel, int mode1Finished, bool byKey,
-        string expectedScene, string expectedLevelSel, string expectedMode1Sel)
+    private static void Back(GameDriver d, bool byKey)
     {
-        using var d = ArmouryGame.Open(() => HuntModes.SetFinished(HuntMode.Mode1, mode1Finished));
-        ReturnStates.ToWhichStatePlayerMovedFromLevelSel = levelSel;
-        ReturnStates.ToWhichStatePlayerMovedFrmLvlSel = mode1Sel;
         if (byKey) d.PressKey(101);
         else
         {
             d.TapObject("BackBtn");
             d.StepSeconds(0.6f);
         }
+    }
+
+    /// <summary>How the rifle screen was reached: opened directly, by the region-1 list's NEXT, or by NEXT, Back and a later return.</summary>
+    public enum Road { Direct, List, ListAndBack }
+
+    [Theory]
+    // from the level selection (its screen is not built yet, so its return state is set here)
+    [InlineData("CameToGunSelFromLevelsel", Road.Direct, 2, false, "LevelSelection", "None", "")]
+    [InlineData("CameToGunSelFromLevelsel", Road.Direct, 2, true, "LevelSelection", "None", "")]
+    // from the region-1 list
+    [InlineData("", Road.List, 1, false, "Mode1LevelSelection", "", "None")] // one mission done: Back returns to the list
+    [InlineData("", Road.List, 2, false, "Mode1LevelSelection", "", "None")]
+    [InlineData("", Road.List, 4, true, "Mode1LevelSelection", "", "None")]
+    // region 1 finished: the level selection, whichever list it came from
+    [InlineData("", Road.List, 5, false, "LevelSelection", "None", "CameToGunSelFromLevelsel")]
+    // no return state: Back does nothing
+    [InlineData("", Road.Direct, 2, false, "GunSelection", "", "")]
+    [InlineData("None", Road.ListAndBack, 3, true, "GunSelection", "None", "None")]
+    public void BackReturnsByTheReturnStates(string levelSel, Road road, int mode1Finished, bool byKey,
+        string expectedScene, string expectedLevelSel, string expectedMode1Sel)
+    {
+        using var d = road == Road.Direct
+            ? ArmouryGame.Open(() => HuntModes.SetFinished(HuntMode.Mode1, mode1Finished))
+            : FromMissionList(Math.Min(mode1Finished, 4));
+        if (road == Road.ListAndBack)
+        {
+            Back(d, byKey);
+            Assert.Equal(Mode1LevelSelection.SceneName, d.SceneName);
+            d.Open<GunSelection>(GunSelection.SceneName);
+        }
+        HuntModes.SetFinished(HuntMode.Mode1, mode1Finished); // a mission won since the list
+        LevelSelection.ToWhichStatePlayerMovedFromLevelSel = levelSel;
+        Back(d, byKey);
         Assert.Equal(expectedScene, d.SceneName);
-        Assert.Equal(expectedLevelSel, ReturnStates.ToWhichStatePlayerMovedFromLevelSel);
-        Assert.Equal(expectedMode1Sel, ReturnStates.ToWhichStatePlayerMovedFrmLvlSel);
+        Assert.Equal(expectedLevelSel, LevelSelection.ToWhichStatePlayerMovedFromLevelSel);
+        Assert.Equal(expectedMode1Sel, Mode1LevelSelection.ToWhichStatePlayerMovedFrmLvlSel);
         // the chain ran on the way to the level selection: region 1 done opens Mode2
         Assert.Equal(expectedScene == "LevelSelection" && mode1Finished == 5 ? 1 : 0, HuntModes.Flag(HuntMode.Mode2));
     }
@@ -263,8 +315,7 @@ public class GunSelectionTests
     [Fact]
     public void BackFirstClosesAnOpenEnergyPopUp()
     {
-        using var d = ArmouryGame.Open();
-        ReturnStates.ToWhichStatePlayerMovedFromLevelSel = ReturnStates.CameToGunSelFromLevelsel;
+        using var d = FromMissionList(1);
         var gs = d.Screen();
         d.TapObject("EnergyBg");
         Assert.True(gs.HeaderEnergyShown);

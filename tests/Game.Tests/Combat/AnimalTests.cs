@@ -33,7 +33,7 @@ public class AnimalTests
         OnlyCurrent(mode);
         HuntModes.SetFinished(mode, finished);
         PrefsStore.SetInt(PrefKeys.SelectedLevelNo, selected);
-        PrefsStore.SetInt(PrefKeys.GunUpgrades(UpgradeGates.Of(mode).Rifle), upgrades);
+        PrefsStore.SetInt(PrefKeys.GunUpgrades(UpgradeGates.RifleOf(mode)), upgrades);
         PrefsStore.SetInt(PrefKeys.SelectedFreeMode, free);
         var a = r.Animal(AnimalKind.Zebra, 0, 30);
 
@@ -43,7 +43,7 @@ public class AnimalTests
         Assert.True(SafariStatus.ForTheIntroLevelAnimDead);
         Assert.All(a.go.GetComponentsInChildren<BoxCollider>(true), b => Assert.False(b.enabled));
         Assert.Equal(!counted && mode is HuntMode.Mode1 or HuntMode.Mode2 && free == 0, r.Driver.LogContains("Level Will Not Complete"));
-        Assert.Equal(UpgradeGates.Holds(mode) && free == 0, !counted);
+        Assert.Equal(UpgradeGates.HoldsKill(mode) && free == 0, !counted);
 
         // A held kill stays held: further damage does nothing.
         a.status.ApplyDamage(100, Vector3.Zero, 0);

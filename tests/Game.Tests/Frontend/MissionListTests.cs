@@ -93,6 +93,18 @@ public class MissionListTests
         Assert.Equal(0, d.GetInt("SelectedLevelNo"));
     }
 
+    [Fact]
+    public void TheFirstVisitStartWithRifleOneOwnedStartsTheMissionAndNothingElse()
+    {
+        using var d = MenuTestGame.Start();
+        var list = OpenList(d, 0, firstVisit: true, rifle1: true, energy: 5);
+        list.OnSpriteTapped("NextBtn");
+        d.StepSeconds(0.6f);
+        Assert.Equal("Loading 1", d.SceneName);
+        Assert.Equal("Mode1", LoadingNew1.LevelToLoad);
+        Assert.Equal(4, d.GetInt("Energy"));
+    }
+
     [Theory]
     [InlineData("Level3ImgRegion0")]
     [InlineData("Level5ImgRegion0")]

@@ -1,9 +1,10 @@
+using Scopebound.Game.State;
 namespace Scopebound.Game.Frontend;
 
 /// <summary>Start screen: the staged progress of the relay, always on to the menu. Leaves the time scale alone.</summary>
 public sealed class Loading : StagedLoading
 {
-    public const string SceneName = "Loading";
+    public const string SceneName = SceneNames.Loading;
 
     /// <summary>Only this screen reads and writes it; null until its first start.</summary>
     public static string? LevelToLoad;

@@ -1,11 +1,12 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
 
 /// <summary>Start screen: waits two seconds, then loads the menu.</summary>
 public sealed class LoadingNew : Behaviour
 {
-    public const string SceneName = "LoadingNew";
+    public const string SceneName = SceneNames.LoadingNew;
 
     public static string? LevelToLoad;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Frontend;
 
@@ -9,7 +10,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public abstract class StagedLoading : Behaviour
 {
-    public const string MenuScene = "MenuNew";
+    public const string MenuScene = SceneNames.MenuNew;
 
     public float buildTexPageWidth = 1280f;
     public float buildTexPageHeight = 800f;

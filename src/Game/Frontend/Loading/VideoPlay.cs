@@ -9,7 +9,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class VideoPlay : Behaviour
 {
-    public const string SceneName = "Intro";
+    public const string SceneName = SceneNames.Intro;
     public const string MovieFile = "vandrel intro.mp4";
 
     /// <summary>Set once the movie has been started.</summary>

@@ -11,7 +11,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class SelectRegion : EconomyScreen
 {
-    public const string SceneName = "SelectRegion";
+    public const string SceneName = SceneNames.SelectRegion;
 
     /// <summary>The new-region message's text.</summary>
     public const string NewRegionMessage =
@@ -84,7 +84,7 @@ public sealed class SelectRegion : EconomyScreen
 
     public override void Update()
     {
-        ScreenKit.SetText(Totalcash, PrefsStore.GetInt(PrefKeys.TotalScore).ToString(), 38);
+        ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), 38);
         PollTexturePresses([EnergyBg, MoreGames, EnergyVideo, EnergyClose]);
         RefreshEnergyTexts();
         if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
@@ -142,7 +142,7 @@ public sealed class SelectRegion : EconomyScreen
                 break;
             case "SettingsBtn" when free:
                 ScreenKit.ButtonPunch(hit);
-                LeaveWithMarker(SettingsMarker, "SettingsScene");
+                LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene);
                 break;
             case "BackBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
@@ -180,15 +180,14 @@ public sealed class SelectRegion : EconomyScreen
     /// <summary>A free hunt of region 1 for one energy; the energy store when there is none.</summary>
     public void Mode1ActionFreeMode()
     {
-        if (PrefsStore.GetInt(PrefKeys.Energy) <= 0)
+        if (!Economy.SpendEnergy())
         {
-            SceneManager.LoadScene("EnergyStore");
+            SceneManager.LoadScene(SceneNames.EnergyStore);
             return;
         }
-        LoadingNew1.LevelToLoad = "Mode1";
+        LoadingNew1.LevelToLoad = SceneNames.Mode1;
         SceneManager.LoadScene(LoadingNew1.SceneName);
-        PrefsStore.SetInt(PrefKeys.Energy, PrefsStore.GetInt(PrefKeys.Energy) - 1);
     }
 
-    public void Mode2Action() => SceneManager.LoadScene("LevelSelection");
+    public void Mode2Action() => SceneManager.LoadScene(SceneNames.LevelSelection);
 }

@@ -12,7 +12,7 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class Menu : Behaviour
 {
-    public const string SceneName = "MenuNew";
+    public const string SceneName = SceneNames.MenuNew;
 
     /// <summary>The guide's message, typed letter by letter after the first PLAY.</summary>
     public const string GuideMessage =
@@ -99,7 +99,7 @@ public sealed class Menu : Behaviour
         GameServices.Facade.ShowMoreGamesSideOff();
         int c = PrefsStore.GetInt(PrefKeys.CurrentDayCount);
         int cash = DailyBonusRecord.CashFor(c);
-        PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + cash);
+        Economy.AddCash(cash);
         ScreenKit.SetText(DailyCashText, cash.ToString(), 35);
         HighlightDay(c);
         for (int d = 1; d <= Math.Min(c - 1, 6) && d <= DayClaimedImgs.Length; d++)
@@ -319,7 +319,7 @@ public sealed class Menu : Behaviour
 
     public void ContinueBtnAction()
     {
-        LoadingNew1.LevelToLoad = "IntroLevel";
+        LoadingNew1.LevelToLoad = SceneNames.IntroLevel;
         SceneManager.LoadScene(LoadingNew1.SceneName);
     }
 
@@ -342,7 +342,7 @@ public sealed class Menu : Behaviour
     {
         PrefsStore.SetInt(PrefKeys.CanPlayDailyChallenge, 0);
         PrefsStore.SetInt(PrefKeys.SelectedFreeMode, 1);
-        SceneManager.LoadScene("Mode1");
+        SceneManager.LoadScene(SceneNames.Mode1);
     }
 
     // G. the menu goes live

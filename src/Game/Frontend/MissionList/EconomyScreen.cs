@@ -41,14 +41,14 @@ public abstract class EconomyScreen : Behaviour
 
     protected void SetCashAndBadges()
     {
-        ScreenKit.SetText(Totalcash, PrefsStore.GetInt(PrefKeys.TotalScore).ToString(), 38);
-        ScreenKit.SetText(TotalNoOfBadges, PrefsStore.GetInt(PrefKeys.TotalBadges).ToString(), 38);
+        ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), 38);
+        ScreenKit.SetText(TotalNoOfBadges, Economy.Badges.ToString(), 38);
     }
 
     /// <summary>The energy as "n/10" and the countdown to the next unit ("" when none runs).</summary>
     protected void RefreshEnergyTexts()
     {
-        ScreenKit.SetText(presentEnergy, PrefsStore.GetInt(PrefKeys.Energy) + "/10", 38);
+        ScreenKit.SetText(presentEnergy, Economy.EnergyText, 38);
         ScreenKit.SetText(TimeForNextEnergy, EnergyCalculator.CountDownTimer, 40);
     }
 
@@ -81,13 +81,13 @@ public abstract class EconomyScreen : Behaviour
     {
         switch (name)
         {
-            case "Cashbg": LeaveWithMarker(CashStoreMarker, "CashStore"); break;
-            case "Badgebg": LeaveWithMarker(BadgeStoreMarker, "StoreBadge"); break;
-            case "SettingBtnTex": LeaveWithMarker(SettingsMarker, "SettingsScene"); break;
+            case "Cashbg": LeaveWithMarker(CashStoreMarker, SceneNames.CashStore); break;
+            case "Badgebg": LeaveWithMarker(BadgeStoreMarker, SceneNames.StoreBadge); break;
+            case "SettingBtnTex": LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene); break;
         }
     }
 
-    public void GetMoreEnergyAction() => LeaveWithMarker(EnergyStoreMarker, "EnergyStore");
+    public void GetMoreEnergyAction() => LeaveWithMarker(EnergyStoreMarker, SceneNames.EnergyStore);
 
     /// <summary>Starts the rewarded video of the "Coins" placement and dims the screen while it plays.</summary>
     protected void WatchEnergyVideo()

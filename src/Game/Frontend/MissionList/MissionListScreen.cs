@@ -55,6 +55,8 @@ public abstract class MissionListScreen : EconomyScreen
 
     public const string CameToGunSelFromLevelsel = "CameToGunSelFromLevelsel";
     public const string CameToGunChngFromLevelsel = "CameToGunChngFromLevelsel";
+    /// <summary>What the rifle screens write back once they used a return state.</summary>
+    public const string None = "None";
 
     public ScreenElement BackBtn = null!;
     /// <summary>Full-screen tap blocker: while shown, the taps that test it are ignored. No code switches it.</summary>
@@ -148,7 +150,7 @@ public abstract class MissionListScreen : EconomyScreen
     public void NewweaponReqAction()
     {
         SetReturnState(CameToGunChngFromLevelsel);
-        SceneManager.LoadScene("GunChange");
+        SceneManager.LoadScene(SceneNames.GunChange);
     }
 
     /// <summary>The energy pop-up and header presses common to both lists; false when the name is none of them.</summary>

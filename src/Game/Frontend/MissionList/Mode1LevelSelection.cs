@@ -12,16 +12,14 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public sealed class Mode1LevelSelection : MissionListScreen
 {
-    public const string SceneName = "Mode1LevelSelection";
+    public const string SceneName = SceneNames.Mode1LevelSelection;
 
     // Statics survive scene loads.
     public static string PlayerAtWhichState = "";
     public static int CurrentCount;
     public static string ToWhichStatePlayerMovedFrmLvlSel = "";
 
-    static Mode1LevelSelection() => GameStatics.Add(ResetStatics);
-
-    private static void ResetStatics()
+    internal static void ResetStatics()
     {
         PlayerAtWhichState = "";
         CurrentCount = 0;
@@ -181,7 +179,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
                 return;
             case "SettingsBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
-                if (!Blocked && !popUp) LeaveWithMarker(SettingsMarker, "SettingsScene");
+                if (!Blocked && !popUp) LeaveWithMarker(SettingsMarker, SceneNames.SettingsScene);
                 return;
             case "BackBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
@@ -277,13 +275,15 @@ public sealed class Mode1LevelSelection : MissionListScreen
             if (SelectedLevel == 0)
             {
                 PrefsStore.SetInt(PrefKeys.SelectedLevelNo, 0);
-                PrefsStore.SetInt(PrefKeys.Energy, PrefsStore.GetInt(PrefKeys.Energy) - 1);
-                LoadingNew1.LevelToLoad = "Mode1";
+                Economy.TakeEnergy();
+                LoadingNew1.LevelToLoad = SceneNames.Mode1;
                 SceneManager.LoadScene(LoadingNew1.SceneName);
+                // The energy is paid: the rifle screen must not win the frame's load over the mission.
+                return;
             }
         }
         if (CurrentCount == 1 && PrefsStore.GetInt(PrefKeys.GunBuyed(1)) == 1 && SelectedMissionOpen(Finished))
-            SceneManager.LoadScene("GunSelection");
+            SceneManager.LoadScene(SceneNames.GunSelection);
     }
 
     public void OnBackKey()
@@ -336,7 +336,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
     /// <summary>A hook that runs every 2 s while a rate or share pop-up is up.</summary>
     public void InstParticle() { }
 
-    public void GiveCoins() => PrefsStore.SetInt(PrefKeys.TotalScore, PrefsStore.GetInt(PrefKeys.TotalScore) + 100);
+    public void GiveCoins() => Economy.AddCash(100);
 
     public void CheckingThenewWeaponReqBtnEnabling()
     {

@@ -75,7 +75,7 @@ public sealed class AS_Bullet : Behaviour
         }
         Invoke(nameof(MakeTheBulletRenderOn), 0.2f);
         PrefsStore.SetInt(PrefKeys.SlowDownLerp, 0);
-        if (SceneManager.GetActiveScene().name != "Mode1") CombatFx.SetSkybox(FinalCamera, false);
+        if (SceneManager.GetActiveScene().name != SceneNames.Mode1) CombatFx.SetSkybox(FinalCamera, false);
     }
 
     public void MakeTheBulletRenderOn() => CombatFx.SetRenderer(Bult, true);
@@ -329,7 +329,7 @@ public sealed class AS_Bullet : Behaviour
         Vector3 fwd = transform.forward;
         if (Physics.Raycast(transform.position, fwd, out var near, SceneryReach) && near.collider != null
             && Strikable(near.collider) && near.collider.tag == "scene" && GameManagerMode1.CanFail())
-            SceneManager.LoadScene("LevelFail");
+            SceneManager.LoadScene(SceneNames.LevelFail);
 
         if (!Physics.Raycast(transform.position, fwd, out var hit, RunningRaylength) || hit.collider == null) return;
         if (Strikable(hit.collider))

@@ -36,7 +36,7 @@ public sealed class AS_ActionCamera : Behaviour
     public Vector3 CameraOffset, cameraPosition, LookAtOffset, lookAtPosition;
     public Vector3 moveOffset;
 
-    static AS_ActionCamera() => GameStatics.Add(() => initialFixedTimeStep = initialDeltaTimeStep = 1f);
+    internal static void ResetStatics() => initialFixedTimeStep = initialDeltaTimeStep = 1f;
 
     public override void Start()
     {
@@ -226,7 +226,7 @@ public sealed class AP_BulletFollowPreset : AS_ActionPreset
     public bool ActionCamActive;
     public Vector3 Test, test1, Test2;
 
-    static AP_BulletFollowPreset() => GameStatics.Add(() => SlowEffectValue = 0f);
+    internal static void ResetStatics() => SlowEffectValue = 0f;
 
     public override void Start() => ActionCamActive = false;
 

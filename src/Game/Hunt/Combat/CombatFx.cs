@@ -8,7 +8,7 @@ public static class CombatFx
 {
     private static readonly HashSet<string> warned = new(StringComparer.Ordinal);
 
-    static CombatFx() => GameStatics.Add(() => warned.Clear());
+    internal static void ResetStatics() => warned.Clear();
 
     /// <summary>The renderers of an object and its children.</summary>
     public static void SetRenderer(GameObject? go, bool on)

@@ -18,7 +18,7 @@ public static class Contact
     /// <summary>Loads "LevelFail" unless the mission is already won.</summary>
     public static void Fail()
     {
-        if (GameManagerMode1.CanFail()) SceneManager.LoadScene("LevelFail");
+        if (GameManagerMode1.CanFail()) SceneManager.LoadScene(SceneNames.LevelFail);
     }
 
     /// <summary>

@@ -47,7 +47,7 @@ public sealed class Enemy : Behaviour, IAttackingAnimal
     public bool IsLevelCompleted, TheBulletHitTheGround, TempBool;
     public static bool BollForZoomTex;
 
-    static Enemy() => GameStatics.Add(() => BollForZoomTex = false);
+    internal static void ResetStatics() => BollForZoomTex = false;
 
     bool IAttackingAnimal.TheAnimalCanattack { get => TheAnimalCanattack; set => TheAnimalCanattack = value; }
     bool IAttackingAnimal.KillorGetKilledTheme { get => KillorGetKilledTheme; set => KillorGetKilledTheme = value; }

@@ -12,7 +12,7 @@ public sealed class MoveFinalCam : Behaviour
     /// <summary>What the released camera watches (set by the kill shot's final approach).</summary>
     public static Transform? LookingObject;
 
-    static MoveFinalCam() => GameStatics.Add(() => LookingObject = null);
+    internal static void ResetStatics() => LookingObject = null;
 
     public override void Update()
     {

@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -21,8 +22,9 @@ public static class KillShotWatch
         hooked = true;
         Runtime.AddSystem("combat.killshot", FramePhase.EndOfFrame, Check, 50);
         Runtime.OnSceneSwitch += missed.Clear;
-        Runtime.OnReset += missed.Clear;
     }
+
+    internal static void ResetStatics() => missed.Clear();
 
     internal static void Destroyed(AS_Bullet bullet)
     {
@@ -35,6 +37,6 @@ public static class KillShotWatch
         missed.Clear();
         if (!GameManagerMode1.CanFail()) return;
         Log.Info(MissLog);
-        SceneManager.LoadScene("LevelFail");
+        SceneManager.LoadScene(SceneNames.LevelFail);
     }
 }

@@ -5,43 +5,6 @@ using Scopebound.Game.State;
 namespace Scopebound.Game.Hunt;
 
 /// <summary>
-/// The upgrade gates: a mode's newest mission L does not count its kills while the mode's rifle has exactly U
-/// upgrades. The pre-hunt screen prompts for an upgrade on the same rows.
-/// </summary>
-public static class UpgradeGates
-{
-    public readonly record struct Row(int Level, int Upgrades);
-
-    /// <summary>The rifle each gated mode hunts with, and its rows.</summary>
-    public static (int Rifle, Row[] Rows) Of(HuntMode mode) => mode switch
-    {
-        HuntMode.Mode1 => (1, [new(4, 0)]),
-        HuntMode.Mode2 => (1, [new(2, 1), new(5, 2)]),
-        HuntMode.JeepMode => (2, [new(3, 0), new(6, 1), new(8, 2)]),
-        HuntMode.WaterZone => (3, [new(3, 0), new(6, 1), new(8, 2)]),
-        HuntMode.FrozenZone => (4, [new(2, 0), new(4, 1), new(6, 2)]),
-        HuntMode.HelicopterMode => (5, [new(3, 0), new(6, 1), new(8, 2)]),
-        HuntMode.KillorGetKilled => (6, [new(2, 0), new(4, 1), new(8, 2)]),
-        HuntMode.LifeSaver => (7, [new(2, 0), new(4, 1), new(6, 2)]),
-        HuntMode.AngryWolfs => (8, [new(2, 0), new(4, 1), new(6, 2)]),
-        _ => (0, []),
-    };
-
-    /// <summary>True when a row of the mode matches the stored state (mode current, newest mission selected, upgrade count).</summary>
-    public static bool Holds(HuntMode mode)
-    {
-        var (rifle, rows) = Of(mode);
-        if (rows.Length == 0 || HuntModes.Flag(mode) != (int)ModeProgress.Current) return false;
-        int finished = HuntModes.Finished(mode);
-        int selected = PrefsStore.GetInt(PrefKeys.SelectedLevelNo);
-        int upgrades = PrefsStore.GetInt(PrefKeys.GunUpgrades(rifle));
-        foreach (var r in rows)
-            if (finished == r.Level && selected == r.Level && upgrades == r.Upgrades) return true;
-        return false;
-    }
-}
-
-/// <summary>
 /// An animal's health. A strike lowers it; at zero the death runs once: colliders off, the kill counted into
 /// the level manager's dead count (unless an upgrade gate of the current mode holds it back), bonus counting.
 /// </summary>
@@ -64,7 +27,11 @@ public sealed class SafariStatus : Behaviour
     public AS_ActionCamera? actioncam;
     public AS_RagdollReplace? ragdollReplace;
 
-    static SafariStatus() => GameStatics.Add(() => { ForTheIntroLevelAnimDead = false; NoanimalsinBonus = 0; });
+    internal static void ResetStatics()
+    {
+        ForTheIntroLevelAnimDead = false;
+        NoanimalsinBonus = 0;
+    }
 
     private static readonly HuntMode[] ModeOrder =
     [
@@ -113,7 +80,7 @@ public sealed class SafariStatus : Behaviour
             foreach (var mode in ModeOrder)
             {
                 if (HuntModes.Flag(mode) != (int)ModeProgress.Current) continue;
-                if (UpgradeGates.Holds(mode))
+                if (UpgradeGates.HoldsKill(mode))
                 {
                     if (mode is HuntMode.Mode1 or HuntMode.Mode2) Log.Info("Level Will Not Complete");
                     continue;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 using Scopebound.Game.Services;
 
 namespace Scopebound.Game.Hunt;
@@ -33,7 +34,7 @@ public sealed class TouchController : Behaviour
 
     public override void Start()
     {
-        LeftMostValue = SceneManager.GetActiveScene().name == "SafariMode" ? SafariLeftMost : DefaultLeftMost;
+        LeftMostValue = SceneManager.GetActiveScene().name == SceneNames.SafariMode ? SafariLeftMost : DefaultLeftMost;
         initialRot = transform.localEulerAngles.Y;
         right = left = true;
         OutpuutValue = GameObject.Find("SliderObj")?.GetComponent<vSliderRam>();

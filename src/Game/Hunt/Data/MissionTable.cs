@@ -231,7 +231,7 @@ public static class MissionTable
         float timeBase, bool finalAttacker, params Row[] rows)
     {
         string scene = HuntModes.SceneOf(mode);
-        float leftMost = scene == "SafariMode" ? SafariLeftMostValue : DefaultLeftMostValue;
+        float leftMost = scene == SceneNames.SafariMode ? SafariLeftMostValue : DefaultLeftMostValue;
         var missions = rows.Select((row, i) => Mission(mode, i, row, threat, timeBase, finalAttacker) with
         {
             Ride = ride?.Kind == RideKind.Jeep ? JeepLoop(i) : ride,

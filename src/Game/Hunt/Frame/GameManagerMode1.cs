@@ -82,7 +82,7 @@ public sealed class GameManagerMode1 : Behaviour
         if (Pressed(ExitBtn))
         {
             Time.timeScale = 1f;
-            SceneManager.LoadScene("MenuNew");
+            SceneManager.LoadScene(SceneNames.MenuNew);
         }
         if (Pressed(ExitCancelBtn))
         {
@@ -101,7 +101,7 @@ public sealed class GameManagerMode1 : Behaviour
             Log.Info("settings");
             Time.timeScale = 1f;
             PrefsStore.SetString(PrefKeys.FromSelRegion, SettingsMarker);
-            SceneManager.LoadScene("SettingsScene");
+            SceneManager.LoadScene(SceneNames.SettingsScene);
         }
 
         if (LevelCompleted && TempBoolForInvokingNextLevel) EndWonMission();
@@ -117,14 +117,12 @@ public sealed class GameManagerMode1 : Behaviour
     public void Retry()
     {
         Log.Info("retry");
-        int energy = PrefsStore.GetInt(PrefKeys.Energy);
         Time.timeScale = 1f;
-        if (energy < 1)
+        if (!Economy.SpendEnergy())
         {
-            SceneManager.LoadScene("SelectRegion");
+            SceneManager.LoadScene(SceneNames.SelectRegion);
             return;
         }
-        PrefsStore.SetInt(PrefKeys.Energy, energy - 1);
         LoadingNew1.LevelToLoad = SceneManager.GetActiveScene().name;
         SceneManager.LoadScene(LoadingNew1.SceneName);
     }
@@ -150,5 +148,5 @@ public sealed class GameManagerMode1 : Behaviour
         Invoke(nameof(LoadLevelComplete), LevelCompleteDelay);
     }
 
-    public void LoadLevelComplete() => SceneManager.LoadScene("LevelCompleteBefore");
+    public void LoadLevelComplete() => SceneManager.LoadScene(SceneNames.LevelCompleteBefore);
 }

@@ -4,13 +4,6 @@ using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
-/// <summary>What <see cref="MakeLevelFail"/> arms in the protect-the-sheep mode when the intro ends.</summary>
-public interface IAttackingAnimal
-{
-    bool TheAnimalCanattack { get; set; }
-    bool KillorGetKilledTheme { get; set; }
-}
-
 /// <summary>
 /// The intro of a layout and its fail timer: the intro camera shows an animal for 6 s (a fade to dark from
 /// 4 s), then the player's view; the timer counts whole seconds from the start, and past the limit the
@@ -73,13 +66,10 @@ public sealed class MakeLevelFail : Behaviour
         ZoomTex?.Show(true);
         PauseBtn?.Show(true);
         string scene = SceneManager.GetActiveScene().name;
-        if (scene == "SafariMode" && JeepObj != null)
-        {
-            // The jeep's motor sets it moving along its waypoints.
-            foreach (var b in JeepObj.GetComponents<Behaviour>())
-                if (b.GetType().Name == "AIDriverMotor") b.enabled = true;
-        }
-        if (scene == "LifeSaver")
+        // The jeep's motor sets it moving along its waypoints.
+        var motor = scene == SceneNames.SafariMode && JeepObj != null ? JeepObj.GetComponent<AIDriverMotor>() : null;
+        if (motor != null) motor.enabled = true;
+        if (scene == SceneNames.LifeSaver)
             foreach (var a in AnimalsObj)
             {
                 a.TheAnimalCanattack = true;
@@ -121,7 +111,7 @@ public sealed class MakeLevelFail : Behaviour
         }
         if (CanAttackFinal && !TempBool) return; // the final attacker is already on its way
         Log.Info(FailLog);
-        SceneManager.LoadScene("LevelFail");
+        SceneManager.LoadScene(SceneNames.LevelFail);
     }
 
     public void TempFun()
@@ -129,30 +119,5 @@ public sealed class MakeLevelFail : Behaviour
         FadeBlack(0f, Ease.EaseOutQuart);
         foreach (var a in InGameAnimals) if (a != null) a.SetActive(false);
         if (FinalAtackAnimal != null) FinalAtackAnimal.SetActive(true);
-    }
-}
-
-/// <summary>Moves the intro camera along its path while it keeps the intro animal in view.</summary>
-public sealed class IntroCameraMove : Behaviour
-{
-    public Vector3 From, To;
-    public float Duration = IntroCamera.DefaultDuration;
-    public Transform? LookAtTarget;
-    public float LookHeight = 1f;
-    private float elapsed;
-
-    public override void Start() => Apply();
-
-    public override void Update()
-    {
-        elapsed += Time.deltaTime;
-        Apply();
-    }
-
-    private void Apply()
-    {
-        float t = Duration <= 0f ? 1f : Mathx.SmoothStep(0f, 1f, elapsed / Duration);
-        transform.position = Vector3.Lerp(From, To, t);
-        if (LookAtTarget != null) transform.LookAt(LookAtTarget.position + Vec.Up * LookHeight);
     }
 }

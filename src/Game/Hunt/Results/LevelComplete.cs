@@ -11,7 +11,7 @@ namespace Scopebound.Game.Hunt.Results;
 /// </summary>
 public sealed class LevelComplete : Behaviour
 {
-    public const string SceneName = "LevelComplete";
+    public const string SceneName = SceneNames.LevelComplete;
     public const string SharePopupText = "Share your hunt story with all your\nfriends with your own customized pic.";
 
     /// <summary>Seconds between the reveal stages, and before a button's action runs.</summary>
@@ -138,7 +138,7 @@ public sealed class LevelComplete : Behaviour
         ShowCharacter();
         PayCash();
 
-        Set(PrefKeys.TotalBadges, Get(PrefKeys.TotalBadges) + BadgesPerWin);
+        Economy.AddBadges(BadgesPerWin);
         foreach (var l in new[] { BadgesText, BadgesTextui })
         {
             l.Text = BadgesPerWin.ToString();
@@ -149,7 +149,7 @@ public sealed class LevelComplete : Behaviour
 
         ProgressRules.ModeChain();
         ProgressRules.BonusLevelOffer();
-        GameServices.Facade.PushScoreToLeaderboard(GamesServiceIds.TotalCashLeaderboard, PrefsStore.GetInt(PrefKeys.TotalScore));
+        GameServices.Facade.PushScoreToLeaderboard(GamesServiceIds.TotalCashLeaderboard, Economy.Cash);
     }
 
     private void ShowCharacter()
@@ -203,7 +203,7 @@ public sealed class LevelComplete : Behaviour
             return;
         }
         CashEarned = paid;
-        Set(PrefKeys.TotalScore, Get(PrefKeys.TotalScore) + paid);
+        Economy.AddCash(paid);
         foreach (var l in new[] { CashText, CashTextui })
         {
             l.Text = paid.ToString();
@@ -213,8 +213,8 @@ public sealed class LevelComplete : Behaviour
 
     private void ShowTotals()
     {
-        string cash = Get(PrefKeys.TotalScore).ToString();
-        string badges = Get(PrefKeys.TotalBadges).ToString();
+        string cash = Economy.Cash.ToString();
+        string badges = Economy.Badges.ToString();
         TotalScore.Text = TotalScoreUi.Text = cash;
         TotalBadges.Text = TotalBadgesTexUi.Text = badges;
         TotalScore.FontSize = TotalBadges.FontSize = Screen.width / 45;
@@ -266,7 +266,7 @@ public sealed class LevelComplete : Behaviour
     public void MakeTextsTrue() => Texts.Visible = true;
 
     /// <summary>Writes the current "TotalScore" into the interface total, after a rewarded video paid.</summary>
-    public void UpdateCash() => TotalScoreUi.Text = Get(PrefKeys.TotalScore).ToString();
+    public void UpdateCash() => TotalScoreUi.Text = Economy.Cash.ToString();
 
     public override void Update()
     {
@@ -312,18 +312,18 @@ public sealed class LevelComplete : Behaviour
             if (Get(PrefKeys.IntroLevelIsDone) == 0)
             {
                 Set(PrefKeys.IntroLevelIsDone, 2);
-                SceneManager.LoadScene("SelectRegion");
+                SceneManager.LoadScene(SceneNames.SelectRegion);
             }
-            else SceneManager.LoadScene("Mode1LevelSelection");
+            else SceneManager.LoadScene(SceneNames.Mode1LevelSelection);
         }
-        if (mode1 == 5 && mode2 <= 0) Relay("BonusLevelSnowMode");
+        if (mode1 == 5 && mode2 <= 0) Relay(SceneNames.BonusLevelSnowMode);
         if (mode2 > 0)
         {
-            if (Get(PrefKeys.BonusLevel) == 1) Relay("BonusLevel");
-            else if (Get(PrefKeys.SelectedFreeMode) == 0) SceneManager.LoadScene("LevelSelection");
+            if (Get(PrefKeys.BonusLevel) == 1) Relay(SceneNames.BonusLevel);
+            else if (Get(PrefKeys.SelectedFreeMode) == 0) SceneManager.LoadScene(SceneNames.LevelSelection);
             else if (Get(PrefKeys.SelectedFreeMode) == 1)
             {
-                SceneManager.LoadScene("SelectRegion");
+                SceneManager.LoadScene(SceneNames.SelectRegion);
                 Set(PrefKeys.SelectedFreeMode, 0);
             }
         }

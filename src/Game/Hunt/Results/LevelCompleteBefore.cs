@@ -8,7 +8,7 @@ namespace Scopebound.Game.Hunt.Results;
 /// <summary>The praise screen after a won mission; its Continue goes on to the level-complete screen.</summary>
 public sealed class LevelCompleteBefore : Behaviour
 {
-    public const string SceneName = "LevelCompleteBefore";
+    public const string SceneName = SceneNames.LevelCompleteBefore;
 
     /// <summary>Seconds the pop-up and the button take to slide in (ease-in exponential).</summary>
     public const float SlideSeconds = 1.25f;

@@ -8,7 +8,7 @@ namespace Scopebound.Game.Hunt.Results;
 /// <summary>The level-fail screen: a hint, the unchanged totals, and NEXT back to a mission list. Pays nothing.</summary>
 public sealed class LevelFail : Behaviour
 {
-    public const string SceneName = "LevelFail";
+    public const string SceneName = SceneNames.LevelFail;
 
     /// <summary>Seconds `next` takes to slide in from x 30 (ease-out sine).</summary>
     public const float NextSlideSeconds = 0.6f;
@@ -77,8 +77,8 @@ public sealed class LevelFail : Behaviour
 
     private void ShowTotals()
     {
-        TotalScore.Text = PrefsStore.GetInt(PrefKeys.TotalScore).ToString();
-        TotalBadges.Text = PrefsStore.GetInt(PrefKeys.TotalBadges).ToString();
+        TotalScore.Text = Economy.Cash.ToString();
+        TotalBadges.Text = Economy.Badges.ToString();
         TotalScore.FontSize = TotalBadges.FontSize = Screen.width / 35;
     }
 
@@ -93,7 +93,7 @@ public sealed class LevelFail : Behaviour
 
     /// <summary>Back to the level selection once region 1's five missions are won, else to region 1's mission list.</summary>
     public void NextBtnAction() =>
-        SceneManager.LoadScene(HuntModes.Finished(HuntMode.Mode1) > 4 ? "LevelSelection" : "Mode1LevelSelection");
+        SceneManager.LoadScene(HuntModes.Finished(HuntMode.Mode1) > 4 ? SceneNames.LevelSelection : SceneNames.Mode1LevelSelection);
 
     /// <summary>The continue action of an interface button, with its delay in seconds.</summary>
     public void cntinue123(float dilay)

@@ -19,7 +19,7 @@ public sealed class Gun : Behaviour
     /// <summary>The rifle's zoom toggle as the swipe aiming sees it: flipped by every zoom, cleared when a rifle starts.</summary>
     public static bool TempboolMove;
 
-    static Gun() => GameStatics.Add(() => TempboolMove = false);
+    internal static void ResetStatics() => TempboolMove = false;
 
     public bool Active = true;
     public GameObject? Bullets;

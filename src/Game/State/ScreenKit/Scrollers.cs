@@ -18,9 +18,7 @@ public abstract class DragScroller<TSelf> : Behaviour where TSelf : DragScroller
     public float MinValue, MaxValue;
     public float xdiff, initx, offset;
 
-    static DragScroller() => GameStatics.Add(ResetStatics);
-
-    private static void ResetStatics() => onpress = false;
+    internal static void ResetStatics() => onpress = false;
 
     protected abstract bool AlongY { get; }
     protected abstract float Gain { get; }

@@ -106,6 +106,37 @@ public static class RifleModels
         if (anim != null) AddCurves(anim, gun);
     }
 
+    /// <summary>The showcase rifle's length along +x, in showcase units.</summary>
+    public const float ShowcaseLength = 6f;
+
+    /// <summary>
+    /// The rifle of the rifle screens' showcase: the very model the hunter holds (no hands), laid along +x
+    /// with the muzzle to the right and the bolt toward the viewer, centred on <paramref name="model"/>.
+    /// </summary>
+    public static void BuildShowcase(GameObject model, int index)
+    {
+        var look = LookOf(index);
+        // The model runs from the butt pad behind the grip to the muzzle (and its brake) ahead.
+        const float butt = -0.49f;
+        float tip = 0.15f + look.BarrelLength + (look.MuzzleBrake ? 0.045f : 0f);
+        float scale = ShowcaseLength / (tip - butt);
+        var laid = new ModelBuilder(model).Pivot("ShowcaseRifle", new Vector3(-(tip + butt) / 2f * scale, 0f, 0f),
+            Rot.ToEuler(Rot.FromToRotation(Vec.Forward, Vec.Right)));
+        laid.transform.localScale = new Vector3(scale, scale, scale);
+        BuildRifle(new ModelBuilder(laid), look, index);
+    }
+
+    /// <summary>The showcase's turntable: a dark disc with a lit rim and a plinth.</summary>
+    public static GameObject Stand(string name, Transform? parent, Vector3 localPosition, float radius)
+    {
+        var mb = new ModelBuilder(name, parent);
+        mb.root.transform.localPosition = localPosition;
+        mb.Part("Plinth", Meshes.Cylinder(radius * 0.9f, radius * 0.96f, 0.5f, 40), Color.Hex(0x1E2630), new Vector3(0, -0.62f, 0));
+        mb.Part("Rim", Meshes.Cylinder(radius, radius, 0.12f, 40), Palette.Accent, new Vector3(0, -0.14f, 0));
+        mb.Part("Top", Meshes.Cylinder(radius * 0.95f, radius * 0.95f, 0.05f, 40), Color.Hex(0x4A5A70), new Vector3(0, -0.04f, 0));
+        return mb.root;
+    }
+
     private static GameObject Child(GameObject parent, string name)
     {
         var go = new GameObject(name);

@@ -1,30 +1,9 @@
-using Scopebound.Engine;
-using Scopebound.Game.State;
-
-namespace Scopebound.Game.Armoury;
+namespace Scopebound.Game.State;
 
 /// <summary>
-/// A gated mission: mode <see cref="Mode"/>'s newest mission <see cref="Mission"/> while the mode's rifle has
-/// exactly <see cref="Upgrades"/> upgrades. The hunt holds the kill back on it and the pre-hunt screen prompts
-/// for an upgrade on it.
+/// The upgrade gates: a mode's newest mission does not count its kills while the mode's rifle has exactly a
+/// given number of upgrades, and the pre-hunt screen prompts for an upgrade on the same rows.
 /// </summary>
-public sealed record UpgradeGate(HuntMode Mode, int Rifle, int Mission, int Upgrades)
-{
-    private bool MissionAndUpgradesMatch =>
-        HuntModes.Finished(Mode) == Mission
-        && PrefsStore.GetInt(PrefKeys.SelectedLevelNo) == Mission
-        && PrefsStore.GetInt(PrefKeys.GunUpgrades(Rifle)) == Upgrades;
-
-    /// <summary>The kill gate: the mode is current and the newest mission is chosen with too few upgrades.</summary>
-    public bool HoldsKill => HuntModes.Flag(Mode) == (int)ModeProgress.Current && MissionAndUpgradesMatch;
-
-    /// <summary>The pre-hunt prompt: the same, with the mode's rifle selected; the two region-1 and -2 modes skip the flag test.</summary>
-    public bool Prompts =>
-        MissionAndUpgradesMatch
-        && PrefsStore.GetInt(PrefKeys.SelectedGunNumeberIs) == Rifle
-        && (Mode is HuntMode.Mode1 or HuntMode.Mode2 || HuntModes.Flag(Mode) == (int)ModeProgress.Current);
-}
-
 public static class UpgradeGates
 {
     /// <summary>Every gate, in the order the pre-hunt screen tests them.</summary>
@@ -47,6 +26,9 @@ public static class UpgradeGates
             for (int u = 0; u < missions.Length; u++) rows.Add(new UpgradeGate(mode, rifle, missions[u], u));
         return rows.ToArray();
     }
+
+    /// <summary>The rifle a gated mode hunts with; 0 for the modes without gates.</summary>
+    public static int RifleOf(HuntMode mode) => Of(mode).Select(g => g.Rifle).FirstOrDefault();
 
     /// <summary>The gates of one mode (none for the last two modes).</summary>
     public static IEnumerable<UpgradeGate> Of(HuntMode mode) => All.Where(g => g.Mode == mode);

@@ -1,0 +1,50 @@
+namespace Scopebound.Game.State;
+
+/// <summary>The name of every scene the game loads, as the scenes are registered.</summary>
+public static class SceneNames
+{
+    // start-up and loading
+    public const string Startup = "Startup";
+    public const string Intro = "Intro";
+    public const string LoadingNew = "LoadingNew";
+    public const string Loading = "Loading";
+    public const string Loading1 = "Loading 1";
+
+    // front end
+    public const string MenuNew = "MenuNew";
+    /// <summary>Loaded only by the refill timer's unused action; no scene has this name.</summary>
+    public const string Menu = "Menu";
+    public const string SelectRegion = "SelectRegion";
+    public const string Mode1LevelSelection = "Mode1LevelSelection";
+    public const string LevelSelection = "LevelSelection";
+    public const string SettingsScene = "SettingsScene";
+
+    // armoury and stores
+    public const string GunSelection = "GunSelection";
+    public const string GunUpgrade = "GunUpgrade";
+    public const string GunChange = "GunChange";
+    public const string EnergyStore = "EnergyStore";
+    public const string CashStore = "CashStore";
+    public const string StoreBadge = "StoreBadge";
+
+    // hunts, in mode order, then the guided mission and the bonus levels
+    public const string Mode1 = "Mode1";
+    public const string Mode2WildLife = "Mode2WildLife";
+    public const string SafariMode = "SafariMode";
+    public const string WaterZone = "WaterZone";
+    public const string FrozenMode = "FrozenMode";
+    public const string HelicopterMode = "HelicopterMode";
+    public const string KillorGetKilled = "KillorGetKilled";
+    public const string LifeSaver = "LifeSaver";
+    public const string AngryWolves = "AngryWolves";
+    public const string FrozenMode2 = "FrozenMode 2";
+    public const string TigerZone = "TigerZone";
+    public const string IntroLevel = "IntroLevel";
+    public const string BonusLevel = "BonusLevel";
+    public const string BonusLevelSnowMode = "BonusLevelSnowMode";
+
+    // results
+    public const string LevelCompleteBefore = "LevelCompleteBefore";
+    public const string LevelComplete = "LevelComplete";
+    public const string LevelFail = "LevelFail";
+}
