@@ -16,7 +16,7 @@ public static class HuntPlay
     {
         foreach (var m in HuntModes.All) HuntModes.SetFlag(m.Mode, m.Mode == mode ? (int)ModeProgress.Current : (int)ModeProgress.CompletedEarlier);
         HuntModes.SetFinished(mode, index);
-        int rifle = Math.Max(1, UpgradeGates.Of(mode).Rifle);
+        int rifle = Math.Max(1, UpgradeGates.RifleOf(mode));
         PrefsStore.SetInt(PrefKeys.GunUpgrades(rifle), 3);
         var spec = MissionTable.Get(mode, index);
         return HuntGame.Enter(d, level: index, textCount: spec.TextNumber, gun: gun ?? rifle, scene: HuntModes.SceneOf(mode));

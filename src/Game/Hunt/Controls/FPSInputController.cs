@@ -4,43 +4,6 @@ using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
-public enum TouchPosition { Top, Middle, Bottom, TopLeft, TopRight, MiddleLeft, MiddleRight, BottomLeft, BottomRight }
-
-/// <summary>An on-screen control pad drawn by the shoot and zoom buttons; it takes no input.</summary>
-public sealed class TouchScreenVal
-{
-    public TouchPosition Position = TouchPosition.Middle;
-    /// <summary>Offset x, y and size w, h.</summary>
-    public Rect ButtonArea;
-    public Rect AreaTouch;
-    public Texture? ImgBG, ImgButton;
-    public bool IsPressed;
-    public Vector2 buttonPosition, buttonPositionInitial;
-
-    public TouchScreenVal() => Place();
-
-    /// <summary>Places the area by its anchor (GUI coordinates, y down).</summary>
-    public void Place()
-    {
-        int W = Screen.width, H = Screen.height;
-        float x = ButtonArea.x, y = ButtonArea.y, w = ButtonArea.width, h = ButtonArea.height;
-        (float ax, float ay) = Position switch
-        {
-            TouchPosition.Top => (W / 2 - w / 2 + x, y),
-            TouchPosition.Middle => (W / 2 - w / 2 + x, H / 2 - h / 2 + y),
-            TouchPosition.Bottom => (W / 2 - w / 2 + x, H - h + y),
-            TouchPosition.TopLeft => (x, y),
-            TouchPosition.TopRight => (W - w + x, y),
-            TouchPosition.MiddleLeft => (x, H / 2 - h / 2 + y),
-            TouchPosition.MiddleRight => (W - w + x, H / 2 - h / 2 + y),
-            TouchPosition.BottomLeft => (x, H - h + y),
-            _ => (W - w + x, H - h + y),
-        };
-        AreaTouch = new Rect(ax, ay, w, h);
-        buttonPositionInitial = AreaTouch.center;
-    }
-}
-
 /// <summary>The Shoot and Zoom buttons on the player object, passing presses to the rifle holder.</summary>
 public sealed class FPSInputController : Behaviour
 {
@@ -86,24 +49,5 @@ public sealed class FPSInputController : Behaviour
             pad.Place();
             // The pads carry no pictures in these scenes; drawing them waits for a scene that gives them some.
         }
-    }
-}
-
-/// <summary>The camera motor: it only shows the zoom slider while the rifle model is hidden (scope up).</summary>
-public sealed class FPSController : Behaviour
-{
-    public Camera? FPSCamera;
-    public Camera? GunView;
-    public HudElement? Slider, SliderBg, SliderValue;
-
-    public override void Start()
-    {
-        if (FPSCamera == null) FPSCamera = GetComponentInChildren<Camera>(includeInactive: true);
-    }
-
-    public void HideGun(bool visible)
-    {
-        if (GunView == null) return;
-        foreach (var e in new[] { Slider, SliderBg, SliderValue }) if (e != null) e.enabled = !visible;
     }
 }

@@ -3,17 +3,6 @@ using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
-/// <summary>How the mission panel opens when its object starts.</summary>
-public enum HuntFactorsStart
-{
-    /// <summary>Free hunt: no panel; the in-hunt controls and the level object show at once.</summary>
-    FreeHunt,
-    /// <summary>A new mission: the panel pops in and <see cref="HuntFactorsPanel.DisplayText"/> runs 0.2 s later.</summary>
-    Panel,
-    /// <summary>A replay: the panel pops in with the replay texts already set.</summary>
-    ReplayPanel,
-}
-
 /// <summary>
 /// The mission panel's texts and decisions, without drawing. The panel component owns one, gives it the
 /// texts its scene starts with, calls <see cref="OnStart"/> when it starts and <see cref="DisplayText"/>

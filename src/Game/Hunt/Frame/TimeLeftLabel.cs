@@ -21,29 +21,3 @@ public sealed class TimeLeftLabel : Behaviour
         Label.fontSize = Screen.width / 32;
     }
 }
-
-/// <summary>One animal of a layout, as the mission table placed it; the animal's own components find it here.</summary>
-public sealed class LayoutAnimal : Behaviour
-{
-    public AnimalPlacement? Placement;
-    /// <summary>The intro's showcase copy, the final attacker or the protected animal rather than one to hunt.</summary>
-    public string Role = "Hunted";
-}
-
-/// <summary>Gives the level manager its layout's kill target when the layout is shown.</summary>
-public sealed class LayoutTarget : Behaviour
-{
-    public GameManagerMode1? Manager;
-    public int NoOFAnimalsToHit = 1;
-
-    public void Set(GameManagerMode1 gm, int target)
-    {
-        Manager = gm;
-        NoOFAnimalsToHit = target;
-    }
-
-    public override void OnEnable()
-    {
-        if (Manager != null) Manager.NoOFAnimalsToHit = NoOFAnimalsToHit;
-    }
-}

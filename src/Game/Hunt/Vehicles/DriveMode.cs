@@ -6,10 +6,3 @@ public enum DriveMode
     OneWay = 0,
     Laps = 1,
 }
-
-/// <summary>The rule set by which obstacle avoidance picks a side.</summary>
-public enum SteeringMode
-{
-    Cautious = 0,
-    Tough = 1,
-}

@@ -58,7 +58,7 @@ public static class RideBuilder
         var jeep = new GameObject("Jeep", level);
         jeep.transform.position = points[0].position;
         if (points.Length > 1) jeep.transform.LookAt(new Vector3(points[1].position.X, points[0].position.Y, points[1].position.Z));
-        JeepModel.Dress(jeep);
+        RideModels.DressJeep(jeep);
 
         var body = jeep.AddComponent<Rigidbody>();
         body.mass = JeepMass;
@@ -80,7 +80,7 @@ public static class RideBuilder
         motor.soundVolume = 0.5f;
 
         var colliders = new GameObject("WheelColliders", jeep.transform);
-        var meshes = jeep.transform.Find(JeepModel.WheelsName)!;
+        var meshes = jeep.transform.Find(RideModels.WheelsName)!;
         var made = new Dictionary<string, (WheelCollider col, Transform mesh)>();
         foreach (var (name, x, z) in Wheels)
         {
@@ -129,7 +129,7 @@ public static class RideBuilder
         var start = ride.Path[0].Position;
         var heli = new GameObject("Helicopter");
         heli.transform.position = OnGround(start, start.Y);
-        JeepModel.DressHelicopter(heli);
+        RideModels.DressHelicopter(heli);
         var move = heli.AddComponent<vehicleMove>();
         float length = Vector3.Distance(ride.Path[0].Position, ride.Path[^1].Position);
         // Covers the path in the longest time limit: 0.8 × MoveSpeed metres a second.

@@ -4,7 +4,7 @@ using Scopebound.Engine;
 namespace Scopebound.Game.Scenes;
 
 /// <summary>The looks of the rides: an open safari jeep (wheels as pivots the motor spins) and the helicopter's cabin floor and skids.</summary>
-public static class JeepModel
+public static class RideModels
 {
     public const string WheelsName = "Wheels";
 
@@ -12,7 +12,7 @@ public static class JeepModel
         Tyre = Color.Hex(0x23211F), Hub = Color.Hex(0x8C8C84), Steel = Color.Hex(0x3A3D40), Seat = Color.Hex(0x5A3B26), Glass = Color.Hex(0x9FB7C0);
 
     /// <summary>Adds the jeep's parts under its root (the body's centre, about 0.94 m above the ground).</summary>
-    public static void Dress(GameObject jeep)
+    public static void DressJeep(GameObject jeep)
     {
         var mb = new ModelBuilder(jeep);
         var look = mb.Pivot("Body", Vector3.Zero);

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Hunt;
+
+/// <summary>Shows the label of the selected rifle; none while no rifle is selected.</summary>
+public sealed class wEAPONnUMBERdISPLYER : Behaviour
+{
+    public HudElement[] WeaponNumber = [];
+
+    public override void Start()
+    {
+        foreach (var w in WeaponNumber) w?.Show(false);
+        int i = PrefsStore.GetInt(PrefKeys.SelectedGunNumeberIs) - 1;
+        if (i >= 0 && i < WeaponNumber.Length) WeaponNumber[i]?.Show(true);
+    }
+}
