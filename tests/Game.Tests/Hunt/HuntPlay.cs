@@ -34,7 +34,23 @@ public static class HuntPlay
         var p = lungs.GetComponent<BoxCollider>()!.bounds.center;
         var hits = Physics.RaycastAll(eye, (p - eye).Normalized(), Vector3.Distance(eye, p) + 1f);
         var first = hits.OrderBy(h => h.distance).FirstOrDefault(h => h.collider.GetComponentInParent<SafariStatus>() != null || h.collider.CompareTag("scene"));
-        return first.collider != null && first.collider.GetComponentInParent<SafariStatus>() == s ? p : null;
+        if (first.collider == null || first.collider.GetComponentInParent<SafariStatus>() != s) return null;
+        return Grazes(eye, p, first.distance) ? null : p;
+    }
+
+    /// <summary>
+    /// Whether scenery lies within a hand's breadth of the line: the bullet leaves from the muzzle, a few
+    /// centimetres off the eye's line, so a line that only just misses a trunk is no clear shot.
+    /// </summary>
+    private static bool Grazes(Vector3 eye, Vector3 target, float reach)
+    {
+        var dir = (target - eye).Normalized();
+        var side = Vector3.Normalize(Vector3.Cross(dir, Vector3.UnitY));
+        var up = Vector3.Cross(side, dir);
+        foreach (var o in new[] { side, -side, up, -up })
+            foreach (var h in Physics.RaycastAll(eye + o * 0.25f, dir, reach - 1f))
+                if (h.collider.CompareTag("scene")) return true;
+        return false;
     }
 
     /// <summary>No other living animal within 8 m of the last 30 m of the line to this one.</summary>
