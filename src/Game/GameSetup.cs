@@ -12,6 +12,8 @@ public static class GameSetup
         State.SpriteButton.Install();
         // A test may have put its own listener in first.
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
+        // A screen asking for a scene that does not exist sends the player to the main menu.
+        SceneManager.FallbackScene = Frontend.Menu.SceneName;
         StartupScene.Register();
         IntroScene.Register();
         LoadingStartScene.Register();

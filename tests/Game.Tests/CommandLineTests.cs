@@ -28,14 +28,83 @@ public class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--frames", "zero")]
-    [InlineData("--size", "big")]
-    [InlineData("--bogus")]
-    public void BadOptionsAreRefusedWithTheUsage(params string[] args)
+    [InlineData("needs a whole number from 1 to 2147483647", "--frames", "zero")]
+    [InlineData("--frames 0 is out of range: it takes 1 to 2147483647", "--frames", "0")]
+    [InlineData("--frames 99999999999 is out of range: it takes 1 to 2147483647", "--frames", "99999999999")]
+    [InlineData("--size needs WxH", "--size", "big")]
+    [InlineData("unknown option --bogus", "--bogus")]
+    public void BadOptionsAreRefusedWithTheUsage(string says, params string[] args)
     {
         var (code, output) = GameProcess.Run(TimeSpan.FromSeconds(30), args);
         Assert.Equal(2, code);
+        Assert.Contains(says, output);
         Assert.Contains("usage:", output);
+    }
+
+    [Fact]
+    public void AnUnknownFirstSceneEndsTheRunWithTheSceneNames()
+    {
+        var (code, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--frames", "5", "--scene", "Nowhere", "--data-dir", dir);
+        Assert.Equal(1, code);
+        Assert.Contains("no scene named \"Nowhere\"; the scenes are Startup, ", output);
+        Assert.DoesNotContain("headless run ended", output);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder under a file")]
+    public void ADataFolderThatCannotBeCreatedEndsTheRunWithOneLineNamingIt(string kind)
+    {
+        Directory.CreateDirectory(dir);
+        string data = Path.Combine(dir, "data");
+        if (kind == "a file") File.WriteAllText(data, "x");
+        else
+        {
+            File.WriteAllText(Path.Combine(dir, "file"), "x");
+            data = Path.Combine(dir, "file", "data");
+        }
+        AssertRefused(data, GameProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--frames", "5", "--data-dir", data));
+    }
+
+    [MountFact]
+    public void ADataFolderThatCannotBeWrittenEndsTheRunWithOneLineNamingIt()
+    {
+        // Root writes through permissions, so the folder is a read-only mount of its own.
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        AssertRefused(data, Mounts.Run(data, "ro,size=64k", [], ["--headless", "--frames", "5", "--data-dir", data]));
+    }
+
+    private static void AssertRefused(string data, (int code, string output) run)
+    {
+        Assert.Equal(1, run.code);
+        var lines = run.output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Single(lines);
+        Assert.StartsWith("error: ", lines[0]);
+        Assert.Contains("data folder \"" + data + "\"", lines[0]);
+    }
+
+    [MountFact]
+    public void AFullDiskIsReportedOnceAndTheGameEndsWellWithTheStoreIntact()
+    {
+        Directory.CreateDirectory(dir);
+        string data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        string before = "{\"Energy\": 4, \"TotalScore\": 5000}";
+        string seeded = Path.Combine(dir, "seed.json");
+        File.WriteAllText(seeded, before);
+        string after = Path.Combine(dir, "after.json");
+        // Inside the mount: the old store is copied in, the rest of the disk is filled, the game runs, the store is copied out.
+        var (code, output) = Mounts.Run(data, "size=256k",
+            ["cp '" + seeded + "' '" + data + "/prefs.json'", "cat /dev/zero > '" + data + "/filler' 2>/dev/null || true"],
+            ["--headless", "--frames", "120", "--data-dir", data],
+            "cp '" + data + "/prefs.json' '" + after + "'");
+        Assert.True(code == 0, output);
+        Assert.Equal(before, File.ReadAllText(after));
+        Assert.Single(output.Split('\n'), l => l.Contains("prefs: could not write"));
+        Assert.Single(output.Split('\n'), l => l.Contains("log: could not write"));
+        Assert.DoesNotContain("Unhandled", output);
+        Assert.Contains("headless run ended after 120 frames", output);
     }
 
     [Fact]

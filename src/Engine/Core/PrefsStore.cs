@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Scopebound.Engine;
@@ -13,7 +12,7 @@ public static class PrefsStore
     private static readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private static string? path;
 
-    /// <summary>True when a value changed since the last write to disk.</summary>
+    /// <summary>True when a value changed since the last write (or failed attempt) to disk.</summary>
     public static bool Dirty { get; private set; }
 
     public static string? FilePath => path;
@@ -34,6 +33,7 @@ public static class PrefsStore
     public static void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
+        if (!Fits(key, value)) return;
         if (values.TryGetValue(key, out var old) && old is string o && o == value) return;
         values[key] = value;
         Dirty = true;
@@ -65,8 +65,16 @@ public static class PrefsStore
     {
         values.Clear();
         Dirty = false;
+        LastWriteFailed = false;
         path = filePath;
-        if (path == null || !File.Exists(path)) return;
+        if (path == null) return;
+        switch (DataFolder.KindOf(path))
+        {
+            case EntryKind.None: return;
+            // Never read through a link out of the data folder; a folder there would block every save.
+            case EntryKind.Link: SetAside("it is a link"); return;
+            case EntryKind.Folder: SetAside("it is a folder"); return;
+        }
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
@@ -75,7 +83,10 @@ public static class PrefsStore
             {
                 switch (p.Value.ValueKind)
                 {
-                    case JsonValueKind.String: values[p.Name] = p.Value.GetString()!; break;
+                    case JsonValueKind.String:
+                        string s = p.Value.GetString()!;
+                        if (Fits(p.Name, s)) values[p.Name] = s;
+                        break;
                     case JsonValueKind.Number:
                         string raw = p.Value.GetRawText();
                         if (raw.IndexOfAny(['.', 'e', 'E']) < 0 && p.Value.TryGetInt32(out int i)) values[p.Name] = i;
@@ -90,40 +101,70 @@ public static class PrefsStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException or FormatException)
         {
             values.Clear();
-            string aside = path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            try
-            {
-                File.Move(path, aside, overwrite: true);
-                Log.Error("prefs: could not read " + path + " (" + e.Message + "); moved it to " + aside + " and starting fresh");
-            }
-            catch (Exception moveError)
-            {
-                Log.Error("prefs: could not read " + path + " (" + e.Message + ") nor move it aside (" + moveError.Message + "); starting fresh");
-            }
+            SetAside(e.Message);
         }
     }
 
-    /// <summary>Writes the store to disk when anything changed (temp file, flush, rename).</summary>
+    private static void SetAside(string reason)
+    {
+        try
+        {
+            string aside = DataFolder.SetAside(path!, "corrupt");
+            Log.Error("prefs: could not read " + path + " (" + reason + "); moved it to " + aside + " and starting fresh");
+        }
+        catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("prefs: could not read " + path + " (" + reason + ") nor move it aside (" + moveError.Message + "); starting fresh");
+        }
+    }
+
+    /// <summary>
+    /// Writes the store to disk when anything changed: a temporary file created new, flushed, renamed over
+    /// the store, then the folder synced. A failed write is reported once, leaves the last good file in place
+    /// and is tried again at the next change (or pause and quit).
+    /// </summary>
     public static void Flush(bool force = false)
     {
         if (path == null || (!Dirty && !force)) return;
+        Dirty = false;
+        string tmp = path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            string tmp = path + ".tmp";
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(dir);
+            DataFolder.ClearForNew(tmp);
+            using (var fs = DataFolder.CreateNew(tmp))
             {
-                byte[] bytes = Serialise();
-                fs.Write(bytes);
+                fs.Write(Serialise());
                 fs.Flush(flushToDisk: true);
             }
+            // A folder that appeared there since the start would take every save.
+            if (DataFolder.KindOf(path) == EntryKind.Folder) DataFolder.ClearForNew(path);
             File.Move(tmp, path, overwrite: true);
-            Dirty = false;
+            DataFolder.Sync(dir);
+            if (LastWriteFailed) Log.Info("prefs: " + path + " written again");
+            LastWriteFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("prefs: could not write " + path + ": " + e.Message);
+            try { if (DataFolder.KindOf(tmp) == EntryKind.File) File.Delete(tmp); }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            if (!LastWriteFailed) Log.Error("prefs: could not write " + path + " (" + e.Message + "); the last saved file stays and the next change tries again");
+            LastWriteFailed = true;
         }
+    }
+
+    /// <summary>True while the last write to disk failed (reported once until a write succeeds).</summary>
+    public static bool LastWriteFailed { get; private set; }
+
+    /// <summary>The longest string value the store takes; no key the game writes comes near it.</summary>
+    public const int MaxValueLength = 1 << 20;
+
+    private static bool Fits(string key, string value)
+    {
+        if (value.Length <= MaxValueLength) return true;
+        Log.Error("prefs: refusing a value of " + value.Length + " characters for key " + key + " (at most " + MaxValueLength + ")");
+        return false;
     }
 
     private static byte[] Serialise()

@@ -36,12 +36,18 @@ public static class SceneManager
 
     public static int BuildIndexOf(string name) => registry.FindIndex(r => r.name == name);
 
-    /// <summary>Asks for a scene; it loads at the end of this frame. Unknown names are logged and ignored.</summary>
+    /// <summary>
+    /// Where a request for an unknown scene goes (the game's main menu), so no screen strands the player on a
+    /// missing name; null, or a name not registered, keeps the current scene.
+    /// </summary>
+    public static string? FallbackScene { get; set; }
+
+    /// <summary>Asks for a scene; it loads at the end of this frame. An unknown name is logged and goes to the fallback.</summary>
     public static void LoadScene(string name)
     {
         if (!IsRegistered(name))
         {
-            Log.Error("LoadScene: no scene named \"" + name + "\"; staying in \"" + ActiveScene.name + "\"");
+            Unknown("no scene named \"" + name + "\"");
             return;
         }
         pending = name;
@@ -51,10 +57,20 @@ public static class SceneManager
     {
         if (buildIndex < 0 || buildIndex >= registry.Count)
         {
-            Log.Error("LoadScene: no scene with build index " + buildIndex + "; staying in \"" + ActiveScene.name + "\"");
+            Unknown("no scene with build index " + buildIndex);
             return;
         }
         pending = registry[buildIndex].name;
+    }
+
+    private static void Unknown(string what)
+    {
+        if (FallbackScene != null && IsRegistered(FallbackScene))
+        {
+            Log.Error("LoadScene: " + what + "; going to \"" + FallbackScene + "\"");
+            pending = FallbackScene;
+        }
+        else Log.Error("LoadScene: " + what + "; staying in \"" + ActiveScene.name + "\"");
     }
 
     /// <summary>The scene asked for this frame, if any.</summary>
@@ -64,6 +80,7 @@ public static class SceneManager
     {
         registry.Clear();
         pending = null;
+        FallbackScene = null;
         ActiveScene = new("", -1);
         sceneLoaded = null;
         sceneUnloaded = null;

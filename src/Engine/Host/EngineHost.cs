@@ -12,8 +12,9 @@ public static class EngineHost
         Runtime.Reset();
         SceneManager.Reset();
         Application.isHeadless = headless;
-        string dir = Path.GetFullPath(o.DataDir ?? Application.DefaultDataFolder());
-        Directory.CreateDirectory(dir);
+        string dir = DataFolderOf(o);
+        string? problem = DataFolder.Prepare(dir);
+        if (problem != null) throw new HostStartException(problem);
         Application.persistentDataPath = dir;
         Log.OpenFile(Path.Combine(dir, "log.txt"));
         PrefsStore.Open(Path.Combine(dir, "prefs.json"));
@@ -23,10 +24,7 @@ public static class EngineHost
         registerGame();
         string? first = o.Scene;
         if (first != null && !SceneManager.IsRegistered(first))
-        {
-            Log.Error("no scene named \"" + first + "\"; starting at scene 0");
-            first = null;
-        }
+            throw new HostStartException("no scene named \"" + first + "\"; the scenes are " + string.Join(", ", SceneManager.SceneNames));
         first ??= SceneManager.SceneNames.FirstOrDefault();
         if (first == null)
         {
@@ -52,13 +50,31 @@ public static class EngineHost
             Console.WriteLine(HostOptions.Usage);
             return 0;
         }
-        if (o.Headless)
+        // Checked before the window opens: nothing starts on a folder that cannot hold the game's data.
+        string? problem = DataFolder.Prepare(DataFolderOf(o));
+        if (problem != null)
         {
-            if (o.ScreenshotPath != null) Log.Warn("--screenshot needs a window; ignored with --headless");
-            return RunHeadless(o, registerGame);
+            Console.Error.WriteLine("error: " + problem);
+            return 1;
         }
-        return RaylibHost.Run(o, registerGame);
+        try
+        {
+            if (o.Headless)
+            {
+                if (o.ScreenshotPath != null) Log.Warn("--screenshot needs a window; ignored with --headless");
+                return RunHeadless(o, registerGame);
+            }
+            return RaylibHost.Run(o, registerGame);
+        }
+        catch (HostStartException e)
+        {
+            Log.Error(e.Message);
+            Log.OpenFile(null);
+            return 1;
+        }
     }
+
+    private static string DataFolderOf(HostOptions o) => Path.GetFullPath(o.DataDir ?? Application.DefaultDataFolder());
 
     private static int RunHeadless(HostOptions o, Action registerGame)
     {

@@ -38,8 +38,18 @@ public sealed class HostOptions
                 case "--headless": o.Headless = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
                 case "--frames":
-                    if (!int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int f) || f < 1) { error = "--frames needs a positive number"; return null; }
-                    o.Frames = f; break;
+                    {
+                        string? text = Next();
+                        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int f) || f < 1)
+                        {
+                            bool digits = !string.IsNullOrEmpty(text) && text.All(char.IsAsciiDigit);
+                            error = digits
+                                ? "--frames " + text + " is out of range: it takes 1 to " + int.MaxValue
+                                : "--frames needs a whole number from 1 to " + int.MaxValue;
+                            return null;
+                        }
+                        o.Frames = f; break;
+                    }
                 case "--scene":
                     o.Scene = Next(); if (string.IsNullOrEmpty(o.Scene)) { error = "--scene needs a name"; return null; }
                     break;

@@ -200,17 +200,18 @@ public static class RaylibHost
         {
             AudioAvailable = false;
         }
-        EngineHost.Initialise(o, registerGame, headless: false);
-        if (!AudioAvailable) Log.Info("no audio device; sound is silent");
-        Log.Info("GL renderer \"" + GlRenderer + "\"; multisampling " + (Multisampled ? "on" : "off"));
-        var backend = new Backend(o.ScreenshotPath);
-        Runtime.Backend = backend;
         bool paused = false;
         long frame = 0;
-        var pacer = new FramePacer();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         try
         {
+            EngineHost.Initialise(o, registerGame, headless: false);
+            if (!AudioAvailable) Log.Info("no audio device; sound is silent");
+            Log.Info("GL renderer \"" + GlRenderer + "\"; multisampling " + (Multisampled ? "on" : "off"));
+            var backend = new Backend(o.ScreenshotPath);
+            Runtime.Backend = backend;
+            // Real time counts from the first scene on, so its building is not caught up.
+            var pacer = new FramePacer();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested && (o.Frames == null || frame < o.Frames))
             {
                 bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();

@@ -135,14 +135,16 @@ internal static unsafe class WorldRenderer
         return gm.parts;
     }
 
-    /// <summary>Drawing needs only the GPU buffers; our own mesh keeps the data for a later upload.</summary>
+    /// <summary>
+    /// Drawing needs only the GPU buffers; our own mesh keeps the data for a later upload. The index array stays:
+    /// raylib draws indexed only while it is set, and without it the triangles come out scrambled.
+    /// </summary>
     private static void FreeCpuCopy(ref RlMesh rm)
     {
         Raylib.MemFree(rm.Vertices); rm.Vertices = null;
         Raylib.MemFree(rm.Normals); rm.Normals = null;
         Raylib.MemFree(rm.TexCoords); rm.TexCoords = null;
         Raylib.MemFree(rm.Colors); rm.Colors = null;
-        Raylib.MemFree(rm.Indices); rm.Indices = null;
     }
 
     // ---------------- letting go of meshes ----------------

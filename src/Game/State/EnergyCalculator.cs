@@ -47,13 +47,11 @@ public sealed class EnergyCalculator : PersistentSingleton<EnergyCalculator>
         int energy = PrefsStore.GetInt(EnergyKey);
         if (energy <= Full - 1)
         {
+            // A clock set back gives negative periods and takes them away (never below 0), so a clock
+            // moved forward and back again does not pay twice.
             int periods = Period > 0 ? TotalSeconds / Period : 0;
             if (periods < 0)
-            {
-                // A clock set back must not take energy away.
-                Log.Warn("EnergyCalculator: the clock is " + (-TotalSeconds) + " s behind the last start; nothing credited");
-                periods = 0;
-            }
+                Log.Warn("EnergyCalculator: the clock is " + (-TotalSeconds) + " s behind the last start; taking " + (-periods) + " periods away");
             PrefsStore.SetInt(EnergyKey, Math.Clamp(energy + periods, 0, Full));
         }
         PrefsStore.SetString(SysStringKey, EncodeSysString(nowUtc));

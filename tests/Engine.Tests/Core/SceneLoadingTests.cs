@@ -21,15 +21,25 @@ public class SceneLoadingTests
         Assert.Null(GameObject.Find("b"));
     }
 
-    [Fact]
-    public void AnUnknownSceneIsLoggedAndTheCurrentSceneStays()
+    [Theory]
+    [InlineData(null, "A")]          // no fallback: the current scene stays
+    [InlineData("Menu", "Menu")]     // the game's fallback
+    [InlineData("Missing", "A")]     // a fallback that is not registered either
+    public void AnUnknownSceneIsLoggedAndGoesToTheFallback(string? fallback, string expected)
     {
-        using var d = TestScenes.Start("A", ("A", () => TestScenes.Add("a", "a")));
-        SceneManager.LoadScene("Nowhere");
-        d.Step();
-        Assert.Equal("A", d.SceneName);
-        Assert.NotNull(GameObject.Find("a"));
+        using var d = TestScenes.Start("A", ("A", () => TestScenes.Add("a", "a")), ("Menu", () => TestScenes.Add("m", "m")));
+        SceneManager.FallbackScene = fallback;
+        foreach (Action ask in new Action[] { () => SceneManager.LoadScene("Nowhere"), () => SceneManager.LoadScene(7) })
+        {
+            SceneManager.LoadScene("A");
+            ask();
+            d.Step();
+            Assert.Equal(expected, d.SceneName);
+            SceneManager.LoadScene("A");
+            d.Step();
+        }
         Assert.True(d.LogContains("no scene named \"Nowhere\""));
+        Assert.True(d.LogContains("no scene with build index 7"));
     }
 
     [Fact]

@@ -55,7 +55,13 @@ public sealed class EnergyCalculatorTests : IDisposable
     [InlineData(9, 1201.0, 10)]
     [InlineData(10, 99999.0, 10)]    // full: no catch-up
     [InlineData(12, 99999.0, 12)]    // bought above full: not cut
-    [InlineData(6, -5000.0, 6)]      // clock set back: nothing taken away
+    // The clock set back behind the stored start: whole periods taken away, truncated toward zero, never below 0.
+    [InlineData(6, -1200.0, 6)]      // not a whole period back
+    [InlineData(6, -1201.0, 5)]
+    [InlineData(6, -5000.0, 2)]      // -4.16 periods: 4 taken
+    [InlineData(2, -5000.0, 0)]      // never below 0
+    [InlineData(0, -99999.0, 0)]
+    [InlineData(10, -99999.0, 10)]   // full: no catch-up either way
     public void CatchUpCreditsWholePeriodsAndAlwaysRewritesTheStartTime(int before, double closedSeconds, int after)
     {
         CloseAndReopen(before, TimeSpan.FromSeconds(closedSeconds));
