@@ -26,6 +26,15 @@ public static class HuntPlay
         EngineObject.FindObjectsOfType<SafariStatus>()
             .Where(s => s.isActiveAndEnabled && s.hp > 0 && s.GetComponent<LayoutAnimal>()?.Role is AnimalRole.Hunted or AnimalRole.Final);
 
+    /// <summary>The rifle's bullet speed, m/s (a kill shot slows down once it is decided).</summary>
+    private const float BulletSpeed = 1500f;
+
+    private static Vector3? LungsCentre(SafariStatus s)
+    {
+        var lungs = s == null ? null : s.GetComponentsInChildren<Hit_Lungs>(true).FirstOrDefault();
+        return lungs == null ? null : lungs.GetComponent<BoxCollider>()!.bounds.center;
+    }
+
     /// <summary>The middle of an animal's lungs when nothing else lies on the line from the eye.</summary>
     public static Vector3? ClearShot(SafariStatus s, Vector3 eye)
     {
@@ -93,23 +102,31 @@ public static class HuntPlay
             var cam = Camera.main!;
             // Animals on the move slip behind cover now and then: wait for one in the open.
             Vector3? point = null;
+            SafariStatus? chosen = null;
             for (int wait = 0; wait < 64 && point == null && d.SceneName == scene; wait++)
             {
                 // A slow kill shot gives a herd mate time to walk into its line: prefer an animal standing apart.
                 var order = LiveTargets().OrderBy(t => Vector3.Distance(t.transform.position, cam.transform.position)).ToList();
                 foreach (var s in wait < 24 ? order.Where(t => Apart(t, cam.transform.position)) : order)
-                    if ((point = ClearShot(s, cam.transform.position)) != null) break;
+                    if ((point = ClearShot(s, cam.transform.position)) != null) { chosen = s; break; }
                 if (point == null) d.StepSeconds(0.25f);
             }
             if (d.SceneName != scene) break;
             Assert.True(point != null, "no animal in a clear line: " + string.Join("; ", LiveTargets().Select(t => Blocker(t, cam.transform.position))));
-            // Turn the view at it (the aim target is what the camera looks at) and fire.
-            for (int i = 0; i < 3; i++)
+            // Turn the view at it (the aim target is what the camera looks at) and fire. A running animal is
+            // led by its run over the bullet's flight; the kill shot freezes its animal, so that one is not.
+            bool killShot = gm.NoOFAnimalsDead == gm.NoOFAnimalsToHit - 1;
+            var previous = LungsCentre(chosen!) ?? point!.Value;
+            for (int i = 0; i < 4; i++)
             {
-                aim.transform.position = point!.Value;
-                d.Step();
+                var now = LungsCentre(chosen!) ?? previous;
+                var velocity = (now - previous) * 60f;
+                previous = now;
+                float flight = Vector3.Distance(now, cam.transform.position) / BulletSpeed + 1f / 60f;
+                point = killShot || i == 0 ? now : now + velocity * flight;
+                aim.transform.position = point.Value;
+                if (i < 3) d.Step();
             }
-            aim.transform.position = point!.Value;
             trace.Append($"[t{Time.timeSinceLevelLoad:F0} dead{gm.NoOFAnimalsDead} at {point.Value} d{Vector3.Distance(point.Value, cam.transform.position):F0}] ");
             d.PointerDown(shoot);
             d.Step();
