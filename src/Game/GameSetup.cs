@@ -1,4 +1,7 @@
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Hunt.Results;
 using Scopebound.Game.Scenes;
 
 namespace Scopebound.Game;
@@ -16,7 +19,7 @@ public static class GameSetup
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
         StartupScene.Register();
         IntroScene.Register();
-        LoadingStartScene.Register();
+        LoadingScene.RegisterStartScreen();
         LoadingNewScene.Register();
         LoadingScene.Register();
         LevelCompleteBeforeScene.Register();

@@ -20,7 +20,6 @@ public static class GameStatics
         Mode1LevelSelection.ResetStatics,
         LevelSelection.ResetStatics,
         Armoury.GunSelection.ResetStatics,
-        Armoury.ScreenHits.Reset,
         ScreenEffects.Reset,
         // the hunt
         Gun.ResetStatics,

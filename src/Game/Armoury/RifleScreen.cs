@@ -83,7 +83,7 @@ public abstract class RifleScreen : Behaviour
 
     /// <summary>Design-page width of stat bar 1..4 as sized now.</summary>
     public float StatBarWidth(int bar) =>
-        bar is >= 1 and <= RifleStats.Bars && StatBars[bar - 1] is { } b && b != null ? b.DesignRect.width : 0f;
+        bar is >= 1 and <= RifleStats.Bars && StatBars[bar - 1] is { } b && b != null && b.View != null ? b.View.Design.width : 0f;
 
     // ---- header ----
 
@@ -129,7 +129,7 @@ public abstract class RifleScreen : Behaviour
             if (GunModels[i] is { } m && m != null) m.SetActive(i == ShownRifle - 1);
         if (IntroGunModel != null) IntroGunModel.SetActive(ShownRifle == 0);
         for (int b = 1; b <= RifleStats.Bars; b++)
-            if (StatBars[b - 1] is { } bar && bar != null) bar.SetDesignWidth(RifleStats.BarWidth(ShownRifle, b));
+            if (StatBars[b - 1] is { View: { } bar }) bar.Design = bar.Design with { width = RifleStats.BarWidth(ShownRifle, b) };
     }
 
     /// <summary>Turns the model on show; called once a frame.</summary>
@@ -145,7 +145,7 @@ public abstract class RifleScreen : Behaviour
 
     /// <summary>True in the frame the pointer goes down on the texture.</summary>
     protected static bool Pressed(GameObject? texture) =>
-        texture != null && Input.GetMouseButtonDown(0) && ScreenHits.TextureContains(texture, Input.pointerPosition);
+        texture != null && texture.GetComponent<ScreenElement>() is { } e && e.PressedThisFrame;
 
     /// <summary>As <see cref="Pressed"/>, and the texture is shown and enabled.</summary>
     protected static bool PressedLive(GameObject? texture)
@@ -158,9 +158,8 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The name of the sprite under the pointer in the frame it is released, else null.</summary>
     protected static string? ReleasedSprite()
     {
-        if (!SpriteButton.ReleasedThisFrame) return null;
-        var hit = ScreenHits.SpriteAt(Input.pointerPosition);
-        return hit == null ? null : hit.name;
+        var hit = SpriteButton.Released();
+        return hit.gameObject == null ? null : hit.gameObject.name;
     }
 
     /// <summary>The sprite of that name in this screen, for its feedback.</summary>
@@ -178,7 +177,7 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The click sound, when sounds are on ("SoundOn" 0).</summary>
     protected static void Click()
     {
-        if (ButtonPunch.SoundOn) Frontend.ScreenEffects.PlayClick(ButtonPunch.ClickSound);
+        if (ButtonPunch.SoundOn) State.ScreenEffects.PlayClick(ButtonPunch.ClickSound);
     }
 
     /// <summary>Scales toward a target with a springy overshoot.</summary>

@@ -83,7 +83,8 @@ public static class RifleScreenArt
     public static Func<int, int, Texture?> Panel(PanelStyle style = PanelStyle.Dark, string? title = null) =>
         (w, h) => Art.Panel(w, h, style, title);
 
-    public static Func<int, int, Texture?> Dimmer(float alpha) => (_, _) => Art.Dimmer(alpha);
+    public static Func<int, int, Texture?> Dimmer(float alpha) => (w, h) =>
+        Art.Get(K("rs.dim", alpha, w, h), w, h, p => p.RoundedRect(-1, -1, w + 2, h + 2, 0, new Color(0, 0, 0, Mathx.Clamp01(alpha))));
 
     /// <summary>A title baked to fill its strip: bold gold letters with an outline.</summary>
     public static Func<int, int, Texture?> Title(string text, Color? color = null) => (w, h) =>

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Armoury;
 
 /// <summary>
 /// Builds what the three rifle screens share (camera and backdrop, header, energy pop-up, rifle showcase and
 /// stat bars, slide-in groups) and wires it into the screen's controller. Rectangles are on the 1280 x 800
-/// design page (origin bottom left); every element gets its view (<see cref="ElementView"/>) as it is made,
-/// so what is drawn, what is pressed and what the logic reads are one rectangle.
+/// design page (origin bottom left, as the rifle screens measure them); every element is a screen-kit element
+/// with its view, painted at the pixel size it shows at, so what is drawn and what is pressed are one rectangle.
 /// </summary>
 public static class RifleScreenLayout
 {
@@ -27,35 +28,67 @@ public static class RifleScreenLayout
     public static GameObject Sprite(string name, Transform? parent, float x, float y, float w, float h, Func<int, int, Texture?>? paint = null, bool shown = true) =>
         Element(name, parent, ElementKind.Sprite, new Rect(x, y, w, h), paint, shown);
 
+    /// <summary>A picture that takes no presses (drawn as a sprite, under every screen texture).</summary>
     public static GameObject Picture(string name, Transform? parent, float x, float y, float w, float h, Func<int, int, Texture?>? paint = null, bool shown = true) =>
-        Element(name, parent, ElementKind.Picture, new Rect(x, y, w, h), paint, shown);
+        Element(name, parent, ElementKind.Object, new Rect(x, y, w, h), paint, shown);
 
+    // The rifle screens give rectangles from the page's bottom left; the kit takes them from its top left.
+    // Later elements lie in front: their depth counts up from the screen's camera.
     private static GameObject Element(string name, Transform? parent, ElementKind kind, Rect rect, Func<int, int, Texture?>? paint, bool shown)
     {
-        var go = ScreenElement.Create(name, parent, kind, rect, shown);
-        var view = go.AddComponent<ElementView>();
-        view.Paint = paint;
-        view.Bind(go.GetComponent<ScreenElement>()!);
+        var go = new GameObject(name, parent ?? root);
+        var e = go.AddComponent<ScreenElement>();
+        e.Kind = kind;
+        float top = DesignPage.Height - rect.y - rect.height;
+        float depth = NextDepth();
+        var view = paint != null ? Views.Paint(e, paint, rect.x, top, rect.width, rect.height, depth) : Views.Bind(e, null, rect.x, top, rect.width, rect.height, depth);
+        // The rifle screens stretch with the page on every screen shape, pictures painted to fit.
+        view.Stretch = true;
+        if (!shown) go.SetActive(false);
         return go;
+    }
+
+    private static Transform? root;
+    private static int order;
+
+    /// <summary>The depth of the next element (textures and texts: larger in front; sprites alike).</summary>
+    internal static float NextDepth() => 1f + order++ * 0.01f;
+
+    /// <summary>The depth just above the last element made (labels).</summary>
+    internal static float LastDepth => 1f + (order - 1) * 0.01f + 0.005f;
+
+    /// <summary>Starts a screen: its elements and groups go under the controller's object, depths count from here.</summary>
+    public static void Begin(RifleScreen screen)
+    {
+        root = screen.transform;
+        order = 0;
+        if (screen.GetComponent<DesignPage>() == null) screen.gameObject.AddComponent<DesignPage>();
+        ScreenElement.RegisterPointResolver();
     }
 
     /// <summary>Puts a sprite element in front of every pop-up's backdrop (the header stays lit and live above them).</summary>
     public static GameObject InFront(GameObject element)
     {
-        var v = element.GetComponent<ElementView>();
-        if (v != null)
-        {
-            v.Front = true;
-            v.Rebind();
-        }
+        var v = element.GetComponent<ScreenElementView>();
+        if (v != null) v.Depth += 0.5f;
         return element;
     }
 
-    public static GameObject Group(string name, Transform? parent = null, Vector3? at = null)
+    /// <summary>A plain group; one that slides in is placed at its start by <see cref="Finish"/>, after its elements are bound at rest.</summary>
+    public static GameObject Group(string name, Transform? parent = null)
     {
-        var go = new GameObject(name, parent);
-        if (at != null) go.transform.localPosition = at.Value;
+        var go = new GameObject(name, parent ?? root);
+        go.AddComponent<ScreenElement>().Kind = ElementKind.Object;
         return go;
+    }
+
+    /// <summary>Ends a screen's build: the sliding groups move to where they slide in from.</summary>
+    public static void Finish(RifleScreen screen)
+    {
+        if (screen.HeaderGroup != null) screen.HeaderGroup.localPosition = HeaderStart;
+        if (screen.UpperBarGroup != null) screen.UpperBarGroup.localPosition = HeaderStart;
+        if (screen.FooterGroup != null) screen.FooterGroup.localPosition = FooterStart;
+        root = null;
     }
 
     /// <summary>
@@ -64,15 +97,16 @@ public static class RifleScreenLayout
     /// </summary>
     public static RifleScreenHud BuildShared(RifleScreen screen, Vector2 moreGamesSize, Vector3? modelTarget = null)
     {
+        Begin(screen);
         RifleScreenView.BuildCamera(Color.Hex(0x2B4257), Color.Hex(0x0E141B));
         var hud = screen.gameObject.AddComponent<RifleScreenHud>();
         hud.ScreenLogic = screen;
 
         Picture("TransparentBg", null, 0, 0, 1280, 800);
 
-        var header = Group("Header", null, HeaderStart);
+        var header = Group("Header");
         screen.HeaderGroup = header.transform;
-        InFront(Picture("HeaderShade", header.transform, 0, 700, 1280, 100, (_, _) => Art.Solid(new Color(0, 0, 0, 0.22f))));
+        InFront(Picture("HeaderShade", header.transform, 0, 700, 1280, 100, RifleScreenArt.Dimmer(0.22f)));
         screen.EnergyBg = Texture("EnergyBg", header.transform, 20, 735, 215, 55, RifleScreenArt.Counter(IconKind.Energy, false));
         hud.Energy = RifleScreenView.Label("presentEnergy", header.transform, "", 20 + 128, 762.5f, RifleScreen.LabelFontDivisor);
         hud.CountDown = RifleScreenView.Label("TimeForNextEnergy", header.transform, "", 24, 714, RifleScreen.CountDownFontDivisor,
@@ -85,15 +119,16 @@ public static class RifleScreenLayout
             (w, h) => RifleScreenArt.Tile(ButtonStyle.Info, "apps", w, h));
         screen.SettingBtnTex = Texture("SettingBtnTex", header.transform, 1130, 737, 62, 51, SettingsTile);
 
-        screen.UpperBarGroup = Group("UpperBar", null, HeaderStart).transform;
-        screen.FooterGroup = Group("Footer", null, FooterStart).transform;
+        screen.UpperBarGroup = Group("UpperBar").transform;
+        screen.FooterGroup = Group("Footer").transform;
 
-        var showcase = Group("Showcase");
+        var showcase = new GameObject("Showcase", screen.transform);
         var standAt = RifleScreenView.DesignToWorld(StandRect.center);
         var stand = Scenes.RifleModels.Stand("GunStand", showcase.transform, new Vector3(standAt.X, standAt.Y, 0f), StandRect.width / 2f / 100f);
         stand.transform.localRotation = Rot.Euler(new Vector3(ShowcaseTilt, 0f, 0f));
 
-        var models = Group("GunModels", null, ModelStart);
+        var models = new GameObject("GunModels", screen.transform);
+        models.transform.localPosition = ModelStart;
         screen.ModelGroup = models.transform;
         var target = modelTarget ?? RifleScreen.ModelSlideTarget;
         screen.IntroGunModel = Model("IntroGun", models.transform, 0, target);

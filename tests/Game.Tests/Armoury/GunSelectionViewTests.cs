@@ -9,7 +9,15 @@ namespace Scopebound.Game.Tests.Armoury;
 public class GunSelectionViewTests
 {
     private static IEnumerable<ScreenElement> LiveButtons() =>
-        Runtime.AllComponents<ScreenElement>().Where(e => e.Kind != ElementKind.Picture && e.IsLive);
+        Runtime.AllComponents<ScreenElement>().Where(e => e.Kind is ElementKind.Texture or ElementKind.Sprite && e.Shown);
+
+    // A button's rectangle on the design page, from the page's bottom left as the rifle screens measure.
+    private static Rect DesignRect(ScreenElement e)
+    {
+        var r = e.ScreenRect!.Value;
+        float sx = DesignPage.Width / Screen.width, sy = DesignPage.Height / Screen.height;
+        return new Rect(r.x * sx, r.y * sy, r.width * sx, r.height * sy);
+    }
 
     // Screen states and how to reach them after the slide-in.
     public static TheoryData<string> States() => new() { "normal", "prompt", "noenergy", "header energy", "gift", "mission hard" };
@@ -48,21 +56,20 @@ public class GunSelectionViewTests
         using var d = OpenIn(state);
         var buttons = LiveButtons().ToList();
         Assert.NotEmpty(buttons);
-        var page = new Rect(0, 0, ScreenElement.DesignWidth, ScreenElement.DesignHeight);
+        var page = new Rect(0, 0, DesignPage.Width, DesignPage.Height);
         foreach (var e in buttons)
         {
-            var r = e.DesignRect;
-            Assert.True(r.xMin >= page.xMin && r.yMin >= page.yMin && r.xMax <= page.xMax && r.yMax <= page.yMax, e.name + " lies on the page");
-            var view = e.GetComponent<ElementView>()!;
+            var r = DesignRect(e);
+            Assert.True(r.xMin >= page.xMin - 0.01f && r.yMin >= page.yMin - 0.01f && r.xMax <= page.xMax + 0.01f && r.yMax <= page.yMax + 0.01f, e.name + " lies on the page");
             if (e.Kind == ElementKind.Texture)
             {
-                Assert.NotNull(view.Gui!.texture);
-                Assert.True(ScreenHits.TextureContains(e.gameObject, d.ScreenPointOf(e.name)), e.name + " is pressed at its centre");
+                Assert.NotNull(e.GetComponent<GuiTexture>()!.texture);
+                Assert.True(e.ScreenRect!.Value.Contains(d.ScreenPointOf(e.name)), e.name + " is pressed at its centre");
             }
             else
             {
-                Assert.NotNull(view.Renderer!.sprite);
-                var hit = ScreenHits.SpriteAt(d.ScreenPointOf(e.name));
+                Assert.NotNull(e.GetComponent<SpriteRenderer>()!.sprite);
+                var hit = SpriteButton.Cast(d.ScreenPointOf(e.name)).gameObject;
                 // The sprite settings button lies under the header's settings texture: both open the settings.
                 Assert.True(hit != null && hit.name == e.name, e.name + " is hit at its centre, not " + hit?.name);
             }
@@ -73,7 +80,7 @@ public class GunSelectionViewTests
             {
                 var (a, b) = (buttons[i], buttons[j]);
                 if (new[] { a.name, b.name }.Order().SequenceEqual(["SettingBtnTex", "SettingsBtn"])) continue;
-                Assert.False(Overlap(a.DesignRect, b.DesignRect), a.name + " overlaps " + b.name);
+                Assert.False(Overlap(DesignRect(a), DesignRect(b)), a.name + " overlaps " + b.name);
             }
     }
 
@@ -94,10 +101,10 @@ public class GunSelectionViewTests
         var gs = d.Screen();
         for (int b = 1; b <= 4; b++)
         {
-            var view = gs.StatBars[b - 1]!.GetComponent<ElementView>()!;
+            var renderer = gs.StatBars[b - 1]!.GetComponent<SpriteRenderer>()!;
             float width = gs.StatBarWidth(b);
-            if (width == 0f) Assert.Null(view.Renderer!.sprite);
-            else Assert.Equal(width / ScreenElement.DesignWidth * Screen.width, view.Renderer!.sprite!.texture.width, 0);
+            if (width == 0f) Assert.Null(renderer.sprite);
+            else Assert.Equal(width / DesignPage.Width * Screen.width, renderer.sprite!.texture.width, 0);
         }
         var shownModel = rifle == 0 ? d.Find("IntroGun") : d.Find("Gun" + rifle);
         Assert.NotNull(shownModel);
@@ -130,7 +137,7 @@ public class GunSelectionViewTests
     {
         using var d = ArmouryGame.Open(() => PrefsStore.SetInt(PrefKeys.SoundOn, soundOn));
         int heard = 0;
-        Game.Frontend.ScreenEffects.PlayClick = _ => heard++;
+        ScreenEffects.PlayClick = _ => heard++;
         d.StepSeconds(1f);
         // Back without a list to return to stays: its punch plays out about the button's rest scale.
         var back = d.Find("BackBtn")!.transform;

@@ -1,6 +1,6 @@
 using Scopebound.Engine;
-using Scopebound.Game.Frontend;
 using Scopebound.Game.State;
+using Scopebound.Game.Frontend;
 
 namespace Scopebound.Game.Tests.Frontend;
 

@@ -208,7 +208,7 @@ public class MissionListTests
         using var d = MenuTestGame.Start();
         var list = OpenList(d, 2);
         Assert.True(list.RatePopUpShown);
-        Assert.Equal(Scenes.Mode1LevelSelectionScene.RateText, list.RateTxt.Text);
+        Assert.Equal(Mode1LevelSelectionScene.RateText, list.RateTxt.Text);
         Assert.True(list.IsInvoking(nameof(Mode1LevelSelection.InstParticle)));
         list.OnSpriteTapped("Rateit");
         d.StepSeconds(0.6f);
@@ -227,6 +227,6 @@ public class MissionListTests
 
         services.SharePopUpMessage = null; // no BaseData loaded
         list = OpenList(d, 4);
-        Assert.Equal(Scenes.Mode1LevelSelectionScene.ShareText, list.ShareitTxt.Text);
+        Assert.Equal(Mode1LevelSelectionScene.ShareText, list.ShareitTxt.Text);
     }
 }

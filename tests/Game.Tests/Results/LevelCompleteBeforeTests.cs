@@ -52,11 +52,11 @@ public class LevelCompleteBeforeTests
     {
         using var d = ScreensGame.Start();
         var praise = ScreensGame.Enter<LevelCompleteBefore>(d, LevelCompleteBefore.SceneName);
-        Assert.False(praise.PopupText.Visible);
-        Assert.False(praise.PopUpText1.Visible);
+        Assert.False(praise.PopupText.Shown);
+        Assert.False(praise.PopUpText1.Shown);
         d.Step();
-        Assert.True(praise.PopupText.Visible);
-        Assert.True(praise.PopUpText1.Visible);
+        Assert.True(praise.PopupText.Shown);
+        Assert.True(praise.PopUpText1.Shown);
 
         praise.ContinueBtnPressed();
         d.Step();

@@ -103,38 +103,38 @@ public class LevelCompleteTests
             PrefsStore.SetInt("SelectedCharacter", 1);
             HuntModes.SetFinished(HuntMode.Mode2, 1); // a share moment
             var lc = Enter(d);
-            ScreenItem[] cash = [lc.CashText, lc.CashTextui, lc.CashObj];
-            ScreenItem[] badges = [lc.BadgesText, lc.BadgesTextui, lc.BadgeObj];
+            ScreenElement[] cash = [lc.CashText, lc.CashTextui, lc.CashObj];
+            ScreenElement[] badges = [lc.BadgesText, lc.BadgesTextui, lc.BadgeObj];
 
             Assert.Equal(1, lc.Stage);
-            Assert.Equal([true, false, false], new[] { lc.Effect1.Visible, lc.Effect2.Visible, lc.Effect3.Visible });
-            Assert.All(cash.Concat(badges), i => Assert.False(i.Visible));
-            Assert.False(lc.TotalScoreTextObj.Visible);
-            Assert.False(lc.ContinueBtnTex.Visible);
-            Assert.False(lc.ShareBtn.Visible);
-            Assert.False(lc.PopupObj.Visible);
+            Assert.Equal([true, false, false], new[] { lc.Effect1.Shown, lc.Effect2.Shown, lc.Effect3.Shown });
+            Assert.All(cash.Concat(badges), i => Assert.False(i.Shown));
+            Assert.False(lc.TotalScoreTextObj.Shown);
+            Assert.False(lc.ContinueBtnTex.Shown);
+            Assert.False(lc.ShareBtn.Shown);
+            Assert.False(lc.PopupObj.Shown);
             Assert.Equal(LevelComplete.SharePopupText, lc.NewPopupText.Text);
 
             d.StepSeconds(0.5f);
             Assert.Equal(2, lc.Stage);
-            Assert.Equal([false, true, false], new[] { lc.Effect1.Visible, lc.Effect2.Visible, lc.Effect3.Visible });
+            Assert.Equal([false, true, false], new[] { lc.Effect1.Shown, lc.Effect2.Shown, lc.Effect3.Shown });
             Assert.True(lc.Move2Animating);
-            Assert.All(cash, i => Assert.True(i.Visible));
-            Assert.All(badges, i => Assert.False(i.Visible));
+            Assert.All(cash, i => Assert.True(i.Shown));
+            Assert.All(badges, i => Assert.False(i.Shown));
 
             d.StepSeconds(0.5f);
             Assert.Equal(3, lc.Stage);
-            Assert.True(lc.Effect3.Visible);
+            Assert.True(lc.Effect3.Shown);
             Assert.True(lc.Move3Animating);
-            Assert.All(badges, i => Assert.True(i.Visible));
-            Assert.False(lc.ContinueBtnTex.Visible);
+            Assert.All(badges, i => Assert.True(i.Shown));
+            Assert.False(lc.ContinueBtnTex.Shown);
 
             d.StepSeconds(0.5f);
             Assert.Equal(4, lc.Stage);
-            Assert.False(lc.Effect1.Visible || lc.Effect2.Visible || lc.Effect3.Visible);
-            Assert.True(lc.TotalScoreTextObj.Visible);
-            Assert.True(lc.ContinueBtnTex.Visible);
-            Assert.True(lc.PopupObj.Visible);
+            Assert.False(lc.Effect1.Shown || lc.Effect2.Shown || lc.Effect3.Shown);
+            Assert.True(lc.TotalScoreTextObj.Shown);
+            Assert.True(lc.ContinueBtnTex.Shown);
+            Assert.True(lc.PopupObj.Shown);
             Assert.Equal(2, d.GetInt("TempPlayerPrefs"));
             Assert.Equal(["Effect1Sound", "Effect1Sound", "Effect2Sound"], cues);
 
@@ -179,7 +179,7 @@ public class LevelCompleteTests
         var lc = Enter(d);
         d.StepSeconds(1.5f);
         Assert.Equal(4, lc.Stage);
-        Assert.Equal(shown, lc.PopupObj.Visible);
+        Assert.Equal(shown, lc.PopupObj.Shown);
         Assert.Equal(tempAfter, d.GetInt("TempPlayerPrefs"));
     }
 
@@ -196,8 +196,8 @@ public class LevelCompleteTests
         PrefsStore.SetInt("SelectedCharacter", character);
         PrefsStore.SetInt("SelectedImage", image);
         var lc = Enter(d);
-        Assert.Equal([selMale, selFemale, male, female], new[] { lc.SelMaleChar.Visible, lc.SelFemaleChar.Visible, lc.MaleChar.Visible, lc.FeamleChar.Visible });
-        Assert.True(lc.Texts.Visible);
+        Assert.Equal([selMale, selFemale, male, female], new[] { lc.SelMaleChar.Shown, lc.SelFemaleChar.Shown, lc.MaleChar.Shown, lc.FeamleChar.Shown });
+        Assert.True(lc.Texts.Shown);
     }
 
     public static TheoryData<int, int, int, int, int, string, string?, int, int> Routes => new()

@@ -193,42 +193,4 @@ public class ScreenInputTests
         else Assert.True(d.LogContains("no scene named \"MenuNew\""), "the title sequence asked for the menu");
         Assert.Equal(1, d.GetInt("PlayingVideo"));
     }
-
-    [Fact]
-    public void AViewHidesItsChildrenWithItsItemAndSizesPicturesFromTheDesignPage()
-    {
-        using var d = GameDriver.Start(() => SceneManager.Register("Views", () => { }), new GameDriverOptions { Width = 1920, Height = 1200 });
-        var group = new ScreenItem("Group");
-        var picture = new ScreenItem("Pic", 100f, 50f);
-        var label = new ScreenItem("Label") { Text = "7", FontSize = 30 };
-        var g = ScreenPage.Group("Group");
-        ScreenItemView.Bind(g, group);
-        var tex = ScreenPage.Pic(picture, Art.Solid(Color.White), 0, 0, 1f, g.transform);
-        var plain = ScreenPage.Pic("Plain", Art.Solid(Color.White), 0, 0, 10, 10, 1f, g.transform);
-        var text = ScreenPage.Label(label, 10, 10, TextAnchor.MiddleLeft, Color.White, 2f, g.transform);
-        text.Format = s => "x" + s;
-        d.Step();
-        Assert.Equal(new Vector2(150, 75), tex.GetComponent<GuiTexture>()!.pixelInset.size);
-        Assert.Equal("x7", text.GetComponent<GuiText>()!.text);
-        Assert.Equal(30, text.GetComponent<GuiText>()!.fontSize);
-        Assert.Same(tex.gameObject, picture.View);
-
-        group.Visible = false;
-        d.Step();
-        Assert.False(tex.GetComponent<GuiTexture>()!.enabled);
-        Assert.False(plain.enabled);
-        Assert.False(text.GetComponent<GuiText>()!.enabled);
-        Assert.True(tex.gameObject.activeInHierarchy, "hiding keeps objects active");
-
-        group.Visible = true;
-        picture.Visible = false;
-        tex.Scale = 0.5f;
-        d.Step();
-        Assert.True(plain.enabled);
-        Assert.False(tex.GetComponent<GuiTexture>()!.enabled);
-        picture.Visible = true;
-        d.Step();
-        var r = tex.GetComponent<GuiTexture>()!.pixelInset;
-        Assert.Equal(new Rect(37.5f, 18.75f, 75f, 37.5f), r); // halved about its centre
-    }
 }

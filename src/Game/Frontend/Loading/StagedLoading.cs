@@ -25,13 +25,11 @@ public abstract class StagedLoading : Behaviour
     /// <summary>The bar object, when the scene has one: its local scale follows <see cref="LoadingBarScale"/>.</summary>
     public GameObject? LoadingBar;
 
-    public readonly ScreenItem PercentageNumber = new("PercentageNumber");
-    public readonly ScreenItem TitleInLoading = new("TitleInLoading", 680f, 356f);
+    /// <summary>Set by the scene builder.</summary>
+    public ScreenElement PercentageNumber = null!, TitleInLoading = null!;
 
     /// <summary>1 to 4: the stage the progress is in.</summary>
     public int Stage { get; private set; }
-
-    public IReadOnlyList<ScreenItem> Items => [TitleInLoading, PercentageNumber];
 
     /// <summary>The scene loaded when the progress is done.</summary>
     protected abstract string Target { get; }
@@ -42,6 +40,7 @@ public abstract class StagedLoading : Behaviour
     public override void Start()
     {
         OnEntry();
+        ScreenKit.GuiTextureSizer(TitleInLoading, 680f, 356f);
         SetStage(1, Rng.Range(1, 20));
         EaseBar();
         PercentageNumber.FontSize = Screen.width / 32;

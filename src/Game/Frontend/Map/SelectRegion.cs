@@ -87,7 +87,7 @@ public sealed class SelectRegion : EconomyScreen
         ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), 38);
         PollTexturePresses([EnergyBg, MoreGames, EnergyVideo, EnergyClose]);
         RefreshEnergyTexts();
-        if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
+        if (BackKey.Pressed()) OnBackKey();
         PollTexturePresses([Cashbg, Badgebg, EnergyPurchase, ContinueBtn, SettingBtnTex, ADBtn]);
         if (ScreenElement.SpriteReleasedOn(Sprites) is { } sprite) OnSpriteTapped(sprite);
     }
@@ -137,8 +137,7 @@ public sealed class SelectRegion : EconomyScreen
         switch (name)
         {
             case "GetMoreEnergy" when free:
-                ScreenKit.ButtonPunch(hit);
-                Invoke(nameof(GetMoreEnergyAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, hit, nameof(GetMoreEnergyAction));
                 break;
             case "SettingsBtn" when free:
                 ScreenKit.ButtonPunch(hit);
@@ -160,13 +159,13 @@ public sealed class SelectRegion : EconomyScreen
             bool done = Mode1Done >= 5;
             PrefsStore.SetInt(PrefKeys.SelectedFreeMode, done ? 1 : 0);
             PrefsStore.SetInt(PrefKeys.CanShowTheHuntFactor, done ? 0 : 1);
-            Invoke(done ? nameof(Mode1ActionFreeMode) : nameof(Mode1Action), ScreenKit.ButtonActionDelay);
+            ButtonActionDelay.Schedule(this, done ? nameof(Mode1ActionFreeMode) : nameof(Mode1Action));
             return;
         }
         if (k is < 2 or > 6 || !RegionOpen(k) || (k == 2 && !free)) return;
         ScreenKit.ButtonPunch(hit);
         for (int r = 0; r < Regions.Length; r++) PrefsStore.SetInt(Regions[r].flag, r == k - 2 ? 1 : 0);
-        Invoke(nameof(Mode2Action), ScreenKit.ButtonActionDelay);
+        ButtonActionDelay.Schedule(this, nameof(Mode2Action));
     }
 
     private ScreenElement? FindSprite(string name)

@@ -162,7 +162,7 @@ public sealed class Menu : Behaviour
     public override void Update()
     {
         CheckGoogleSignin();
-        if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
+        if (BackKey.Pressed()) OnBackKey();
         if (SpriteButton.ReleasedThisFrame)
         {
             foreach (var t in new[] { YEsBtn, NoBtn, signin, signout, LdbBtn, AchBtn })
@@ -240,25 +240,20 @@ public sealed class Menu : Behaviour
                 break;
             case "PLAY" when closed && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) == 0:
                 ScreenKit.ButtonPunch(PLAYBtn, withSound: false);
-                ScreenKit.ButtonPunch(PLAYBtn);
-                Invoke(nameof(PlayBtnAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, PLAYBtn, nameof(PlayBtnAction));
                 Invoke(nameof(MakeTheContinueTrue), 9f);
                 break;
             case "PLAY" when closed:
-                ScreenKit.ButtonPunch(PLAYBtn);
-                Invoke(nameof(PlayBtn2Action), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, PLAYBtn, nameof(PlayBtn2Action));
                 break;
             case "ContinueBtn" when closed:
-                ScreenKit.ButtonPunch(CONTINUEBtn);
-                Invoke(nameof(ContinueBtnAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, CONTINUEBtn, nameof(ContinueBtnAction));
                 break;
             case "DailyChallenge" when canChallenge && PrefsStore.GetInt(PrefKeys.FirstTimeCameToLevelSelection) >= 1:
-                ScreenKit.ButtonPunch(DailyChallengeObject);
-                Invoke(nameof(DailyChallengeBtnAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, DailyChallengeObject, nameof(DailyChallengeBtnAction));
                 break;
             case "DailyChallengePlay" when canChallenge:
-                ScreenKit.ButtonPunch(DailyChallengePlay);
-                Invoke(nameof(DailyChallengePlayBtnAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, DailyChallengePlay, nameof(DailyChallengePlayBtnAction));
                 break;
         }
     }

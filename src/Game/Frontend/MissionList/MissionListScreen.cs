@@ -5,43 +5,6 @@ using Scopebound.Game.State;
 namespace Scopebound.Game.Frontend;
 
 /// <summary>
-/// One mode's mission strip: the strip objects and, per mission (index 0 = mission 1), its parts. Lock icon
-/// i covers mission i + 2 (mission 1 never has one): hiding the first f icons opens missions 1 to f + 1, so the
-/// newest mission, the one NEXT plays, never shows a lock.
-/// </summary>
-public sealed class MissionStrip
-{
-    public ScreenElement Pictures = null!, Locks = null!, Completed = null!;
-    public ScreenElement[] Levels = [], LockIcons = [], Animals = [], Highlights = [], WhiteTexts = [], CompletedMarks = [];
-
-    public int Count => Levels.Length;
-
-    public void ShowStrips(bool shown)
-    {
-        Pictures.SetShown(shown);
-        Locks.SetShown(shown);
-        Completed.SetShown(shown);
-    }
-
-    /// <summary>Mission k is highlighted with its animals; every other mission shows its white label.</summary>
-    public void Select(int k)
-    {
-        for (int i = 0; i < Highlights.Length; i++) Highlights[i].SetShown(i == k);
-        for (int i = 0; i < Animals.Length; i++) Animals[i].SetShown(i == k);
-        for (int i = 0; i < WhiteTexts.Length; i++) WhiteTexts[i].SetShown(i != k);
-    }
-
-    /// <summary>Every lock icon shows, then the first <paramref name="finished"/> hide: missions 1 to finished + 1 are open.</summary>
-    public void ShowLocks(int finished)
-    {
-        for (int i = 0; i < LockIcons.Length; i++) LockIcons[i].SetShown(i >= finished);
-    }
-
-    /// <summary>Mission k (0-based) shows a lock.</summary>
-    public bool IsLocked(int k) => k >= 1 && k - 1 < LockIcons.Length && LockIcons[k - 1].Shown;
-}
-
-/// <summary>
 /// What both mission-list screens share: the economy header with its energy pop-up and links (marker key
 /// per screen), the strip selection and preselection, the NEXT rule with its return state, the
 /// new-rifle-required overlay, the help texts and the back texture.
@@ -125,7 +88,7 @@ public abstract class MissionListScreen : EconomyScreen
     {
         ScreenKit.ButtonPunch(NEXTBtn);
         SetReturnState(CameToGunSelFromLevelsel);
-        Invoke("NextBtnAction", ScreenKit.ButtonActionDelay);
+        ButtonActionDelay.Schedule(this, "NextBtnAction");
     }
 
     /// <summary>NEXT leads on only to an open mission.</summary>
@@ -143,8 +106,7 @@ public abstract class MissionListScreen : EconomyScreen
 
     protected void NewWeaponReqTapped(ScreenElement? hit)
     {
-        ScreenKit.ButtonPunch(hit, withSound: false);
-        Invoke(nameof(NewweaponReqAction), ScreenKit.ButtonActionDelay);
+        ScreenKit.Press(this, hit, nameof(NewweaponReqAction), withSound: false);
     }
 
     public void NewweaponReqAction()

@@ -141,7 +141,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
         NewWeaponOverlay();
         PollHeaderPresses();
         if (ScreenElement.SpriteReleasedOn(Sprites) is { } sprite) OnSpriteTapped(sprite);
-        if (Input.GetKeyDown(ScreenKit.BackKey)) OnBackKey();
+        if (BackKey.Pressed()) OnBackKey();
     }
 
     /// <summary>After the first mission, rifle 1 must be bought before mission 2.</summary>
@@ -169,7 +169,7 @@ public sealed class Mode1LevelSelection : MissionListScreen
                 ScreenKit.ButtonPunch(hit, withSound: false);
                 if (Blocked || popUp) return;
                 PlayerAtWhichState = "SelectLevel";
-                Invoke(nameof(RegionBtnAction), ScreenKit.ButtonActionDelay);
+                ButtonActionDelay.Schedule(this, nameof(RegionBtnAction));
                 return;
             case "NextBtn":
                 if (!popUp) NextTapped();
@@ -183,25 +183,22 @@ public sealed class Mode1LevelSelection : MissionListScreen
                 return;
             case "BackBtn":
                 ScreenKit.ButtonPunch(hit, withSound: false);
-                if (!popUp) Invoke(nameof(BackBtnAction), ScreenKit.ButtonActionDelay);
+                if (!popUp) ButtonActionDelay.Schedule(this, nameof(BackBtnAction));
                 return;
             case "Rateit":
                 ScreenKit.ButtonPunch(hit, withSound: false);
                 if (popUp) return;
                 GameServices.Facade.RateUS();
-                Invoke(nameof(RateitAction), ScreenKit.ButtonActionDelay);
+                ButtonActionDelay.Schedule(this, nameof(RateitAction));
                 return;
             case "Closeit":
-                ScreenKit.ButtonPunch(hit, withSound: false);
-                Invoke(nameof(RateitAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, hit, nameof(RateitAction), withSound: false);
                 return;
             case "ShareClose":
-                ScreenKit.ButtonPunch(hit, withSound: false);
-                Invoke(nameof(ShareCloseAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, hit, nameof(ShareCloseAction), withSound: false);
                 return;
             case "Sharebtn":
-                ScreenKit.ButtonPunch(hit, withSound: false);
-                Invoke(nameof(ShareBtnAction), ScreenKit.ButtonActionDelay);
+                ScreenKit.Press(this, hit, nameof(ShareBtnAction), withSound: false);
                 return;
             case "NewWeaponReqBtn":
                 NewWeaponReqTapped(hit);

@@ -13,8 +13,8 @@ public static class ButtonPunch
     /// <summary>True when sound effects are on ("SoundOn" 0 means on).</summary>
     public static bool SoundOn => PrefsStore.GetInt("SoundOn") == 0;
 
-    /// <summary>Punch-scales the hit object by 0.1 × 0.1 over 0.5 s.</summary>
-    public static Tween Punch(GameObject hit) => Tween.PunchScale(hit, Amount, Duration);
+    /// <summary>Punch-scales the hit object by 0.1 × 0.1 over 0.5 s (through <see cref="ScreenEffects"/>, which tests may watch).</summary>
+    public static void Punch(GameObject hit) => ScreenEffects.Punch(hit, Amount.XY(), Duration);
 
     /// <summary>Plays the click once when sound is on: the given clip (or the bank's click) through the given source (or the shared one).</summary>
     public static void Click(AudioSource? source = null, AudioClip? clip = null)
@@ -26,27 +26,9 @@ public static class ButtonPunch
     }
 
     /// <summary>Punch and click together.</summary>
-    public static Tween Press(GameObject hit, AudioSource? source = null, AudioClip? clip = null)
+    public static void Press(GameObject hit, AudioSource? source = null, AudioClip? clip = null)
     {
-        var t = Punch(hit);
+        Punch(hit);
         Click(source, clip);
-        return t;
-    }
-}
-
-/// <summary>A button's action runs by method name a little after the press, on scaled game time.</summary>
-public static class ButtonActionDelay
-{
-    public const float Default = 0.5f;
-
-    /// <summary>Runs <paramref name="screen"/>.<paramref name="action"/>() after <paramref name="delay"/> seconds.</summary>
-    public static void Schedule(Behaviour screen, string action, float delay = Default) => screen.Invoke(action, delay);
-
-    /// <summary>The usual sprite-button press: punch the hit object, click, and run the action 0.5 s (or <paramref name="delay"/>) later.</summary>
-    public static void Press(Behaviour screen, GameObject hit, string action, float delay = Default,
-                             AudioSource? source = null, AudioClip? click = null)
-    {
-        ButtonPunch.Press(hit, source, click);
-        Schedule(screen, action, delay);
     }
 }

@@ -1,0 +1,10 @@
+using Scopebound.Engine;
+
+namespace Scopebound.Game.State;
+
+public class Move1 : DragScroller<Move1>
+{
+    protected override bool AlongY => false;
+    protected override float Gain => 0.001f;
+    protected override float Decay => 0.95f;
+}
