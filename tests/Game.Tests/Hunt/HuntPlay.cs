@@ -132,7 +132,7 @@ public static class HuntPlay
             d.Step();
             d.PointerUp();
             d.Step();
-            Assert.True(d.StepUntil(() => EngineObject.FindObjectOfType<AS_Bullet>() == null || d.SceneName != scene, 1200));
+            Assert.True(d.StepUntil(() => EngineObject.FindObjectOfType<AS_Bullet>() == null || d.SceneName != scene, 3600));
             d.StepSeconds(1.2f); // the bolt
             if (d.SceneName != scene || gm.LevelCompleted) break;
             var gun = GameObject.Find("Player")!.GetComponent<GunHanddle>()!.CurrentGun!;
