@@ -18,6 +18,7 @@ public static class GameSetup
         // A screen asking for a scene that does not exist sends the player to the main menu.
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
         StartupScene.Register();
+        MenuAdScene.Register();
         IntroScene.Register();
         LoadingScene.RegisterStartScreen();
         LoadingNewScene.Register();

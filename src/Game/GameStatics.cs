@@ -39,7 +39,7 @@ public static class GameStatics
         DragScroller<Movey>.ResetStatics,
         DragScroller<MoveCam>.ResetStatics,
         DragScroller<MovaCamY>.ResetStatics,
-        Services.GameServices.ResetStatics,
+        Services.ServicesStatics.Reset,
     ];
 
     public static void Reset()

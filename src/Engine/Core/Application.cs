@@ -9,6 +9,13 @@ public static class Application
     public static string identifier { get; set; } = "com.scopebound.game";
     public static string version { get; set; } = "1.0";
     public static string persistentDataPath { get; set; } = DefaultDataFolder();
+    /// <summary>Where the game's packaged files sit (its assets folder is below it).</summary>
+    public static string dataPath { get; set; } = AppContext.BaseDirectory;
+    /// <summary>
+    /// The outside services answer as clearly marked test sandboxes (from the command line; the game's own
+    /// settings may also turn it on).
+    /// </summary>
+    public static bool sandbox { get; set; }
     public static NetworkReachability internetReachability { get; set; } = NetworkReachability.NotReachable;
     public static string systemLanguage { get; set; } = "English";
     public static string deviceModel { get; set; } = Environment.OSVersion.Platform + " desktop";

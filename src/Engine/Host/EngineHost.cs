@@ -16,6 +16,7 @@ public static class EngineHost
         string? problem = DataFolder.Prepare(dir);
         if (problem != null) throw new HostStartException(problem);
         Application.persistentDataPath = dir;
+        Application.sandbox = o.Sandbox;
         Log.OpenFile(Path.Combine(dir, "log.txt"));
         PrefsStore.Open(Path.Combine(dir, "prefs.json"));
         Rng.Reseed(o.Seed);

@@ -17,6 +17,8 @@ public sealed class GameDriverOptions
     /// <summary>Throw from Step when a game callback threw.</summary>
     public bool FailOnException { get; set; } = true;
     public NetworkReachability Internet { get; set; } = NetworkReachability.NotReachable;
+    /// <summary>As the --sandbox option: outside services answer as test sandboxes.</summary>
+    public bool Sandbox { get; set; }
 }
 
 /// <summary>
@@ -77,6 +79,7 @@ public sealed class GameDriver : IDisposable
             Scene = options.FirstScene,
             Width = options.Width,
             Height = options.Height,
+            Sandbox = options.Sandbox,
         }, registerGame, headless: true);
         CheckExceptions();
     }

@@ -14,11 +14,13 @@ public sealed class HostOptions
     public int Height { get; set; } = 800;
     public string? DataDir { get; set; }
     public bool ShowHelp { get; set; }
+    /// <summary>Outside services (games service, ads, store) answer as test sandboxes.</summary>
+    public bool Sandbox { get; set; }
     /// <summary>4x multisampling in the window: null lets the renderer decide (off on software GL).</summary>
     public bool? Multisampling { get; set; }
 
     public const string Usage =
-        "usage: Scopebound [--headless] [--frames N] [--scene NAME] [--screenshot PATH] [--seed N] [--size WxH] [--data-dir DIR] [--msaa on|off|auto]";
+        "usage: Scopebound [--headless] [--frames N] [--scene NAME] [--screenshot PATH] [--seed N] [--size WxH] [--data-dir DIR] [--msaa on|off|auto] [--sandbox]";
 
     /// <summary>Parses the arguments; returns null and an error text when they are wrong.</summary>
     public static HostOptions? Parse(string[] args, out string? error)
@@ -37,6 +39,7 @@ public sealed class HostOptions
             {
                 case "--headless": o.Headless = true; break;
                 case "--help": case "-h": o.ShowHelp = true; break;
+                case "--sandbox": o.Sandbox = true; break;
                 case "--frames":
                     {
                         string? text = Next();

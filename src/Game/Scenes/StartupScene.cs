@@ -1,16 +1,20 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.Armoury;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Scenes;
 
-/// <summary>Scene 0: writes the first-run defaults, then hands on to the start screen.</summary>
+/// <summary>
+/// Scene 0, the loader: writes the first-run defaults, starts the game's timers and the services framework
+/// on the persistent "PluginManager" object, whose start-up road hands on to the start screen.
+/// </summary>
 public static class StartupScene
 {
     public const string Name = SceneNames.Startup;
 
-    /// <summary>The scene scene 0 hands on to.</summary>
+    /// <summary>The game's first scene, where the framework's start-up ends.</summary>
     public static string NextScene { get; set; } = VideoPlay.SceneName;
 
     public static void Register()
@@ -20,17 +24,27 @@ public static class StartupScene
 
     private static void Build()
     {
-        var go = new GameObject("PlayerPrefs");
-        go.AddComponent<PlayerprefsScript>();
-        go.AddComponent<StartupHandOver>();
-        // After the initialiser: starts run in creation order, so the catch-up sees the first-run defaults.
+        // Starts run in creation order: the defaults are written before anything below reads the store.
+        new GameObject("PlayerPrefs").AddComponent<PlayerprefsScript>();
         new GameObject("EnergyCalculator").AddComponent<EnergyCalculator>();
         new GameObject(FreeGiftScript.ObjectName).AddComponent<FreeGiftScript>();
+        BuildFramework();
     }
-}
 
-/// <summary>Loads the start screen once scene 0 has started (the defaults are written by then).</summary>
-public sealed class StartupHandOver : Behaviour
-{
-    public override void Start() => SceneManager.LoadScene(StartupScene.NextScene);
+    private static void BuildFramework()
+    {
+        var settings = ServicesSettings.Current;
+        var go = new GameObject(PluginManager.ObjectName);
+        var facade = go.AddComponent<PluginManager>();
+        facade.NextScene = NextScene;
+        facade.CommonDataURL = settings.CommonDataUrl;
+        facade.BaseDataURL = settings.BaseDataUrl;
+        facade.isPotraitGame = false;
+        go.AddComponent<InternetHandler>().timeOut = settings.RequestTimeoutSeconds;
+        go.AddComponent<ServerDataHandler>();
+        go.AddComponent<GameDataHandler>();
+        go.AddComponent<GooglePlayGamesHandler>();
+        go.AddComponent<QuilmarLibHandler_Quilmar>();
+        go.AddComponent<MainThread>();
+    }
 }

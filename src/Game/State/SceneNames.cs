@@ -5,6 +5,8 @@ public static class SceneNames
 {
     // start-up and loading
     public const string Startup = "Startup";
+    /// <summary>The services framework's menu-ad scene, build index 1.</summary>
+    public const string BaseScene = "BaseScene";
     public const string Intro = "Intro";
     public const string LoadingNew = "LoadingNew";
     public const string Loading = "Loading";

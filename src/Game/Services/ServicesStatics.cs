@@ -1,0 +1,20 @@
+namespace Scopebound.Game.Services;
+
+/// <summary>Puts the framework's statics back when a new game starts in this process.</summary>
+public static class ServicesStatics
+{
+    public static void Reset()
+    {
+        GameServices.ResetStatics();
+        ServicesSettings.ResetStatics();
+        MainThread.ResetStatics();
+        InternetHandler.ResetStatics();
+        ServerDataHandler.ResetStatics();
+        GameDataHandler.ResetStatics();
+        GooglePlayGamesHandler.ResetStatics();
+        QuilmarLibHandler_Quilmar.ResetStatics();
+        MenuAdHandler_Quilmar.ResetStatics();
+        PluginManager.ResetStatics();
+        LinkOpener.ResetStatics();
+    }
+}
