@@ -26,10 +26,14 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        BonusLevelCompleteScene.Register();
         GunSelectionScene.Register();
+        GunUpgradeScene.Register();
+        GunChangeScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
+        LevelSelectionScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
@@ -43,5 +47,6 @@ public static class GameSetup
         AngryWolvesScene.Register();
         FrozenMode2Scene.Register();
         TigerZoneScene.Register();
+        Hunt.BonusLevelScene.Register();
     }
 }
