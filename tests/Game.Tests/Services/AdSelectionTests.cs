@@ -96,6 +96,7 @@ public class AdSelectionTests
 
         facade.isInternetAvailable = false;
         facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        g.Driver.StepUntil(() => Overlay.CurrentToast != "No Ads please try later...", 1200);
         Assert.Equal("Network Not Available", Overlay.CurrentToast);
     }
 

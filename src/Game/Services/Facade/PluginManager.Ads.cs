@@ -106,7 +106,12 @@ public sealed partial class PluginManager
                 {
                     // Rewarded requests stop here and stay loading; interstitials try the head once.
                     if (kind == AdKind.Rewarded) return;
-                    slot.State = restarted ? ADS.NONE : ADS.NEWREQUEST;
+                    if (restarted)
+                    {
+                        slot.State = ADS.NONE;
+                        return;
+                    }
+                    slot.State = ADS.NEWREQUEST;
                     restarted = true;
                     index = 0;
                     continue;
@@ -115,6 +120,7 @@ public sealed partial class PluginManager
                 Ask(kind, code);
                 if (!slot.Failed) return;
                 index = NextAfterFailure(kind);
+                if (index < 0) return;
             }
         }
         finally
