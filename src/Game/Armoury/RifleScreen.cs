@@ -74,9 +74,6 @@ public abstract class RifleScreen : Behaviour
     /// <summary>The shown rifle's turn on its stand, degrees about the vertical.</summary>
     public float ShowcaseAngle { get; private set; }
 
-    /// <summary>Opacity of the whole screen (the video button fades it).</summary>
-    public float ScreenAlpha { get; private set; } = 1f;
-
     public bool HeaderEnergyShown => energyObj != null && energyObj.activeSelf;
     public bool NoEnergyShown => EnergyObj != null && EnergyObj.activeSelf;
     public bool AnyEnergyPopUpShown => HeaderEnergyShown || NoEnergyShown;
@@ -112,11 +109,12 @@ public abstract class RifleScreen : Behaviour
         if (EnergyPopUp != null) EnergyPopUp.SetActive(header || noEnergy);
     }
 
-    /// <summary>The pop-up's video button: a rewarded video, and the screen fades to 0.4 over 1 s.</summary>
+    /// <summary>The pop-up's video button: a rewarded video, and the button fades to 0.4 over 1 s.</summary>
     protected void WatchVideo()
     {
         GameServices.Facade.ShowRewardedVideoAd(VideoPlacement);
-        Tween.ValueTo(gameObject, ScreenAlpha, 0.4f, a => ScreenAlpha = a, new TweenArgs { time = 1f, ease = Ease.Linear });
+        // The button fades, not the screen: a faded screen stayed dim, its pop-up see-through, until it was left.
+        if (EnergyVideo != null) Tween.FadeTo(EnergyVideo, EconomyHeader.VideoFade, new TweenArgs { time = 1f, ease = Ease.Linear });
     }
 
     // ---- showcase ----

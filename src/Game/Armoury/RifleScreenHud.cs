@@ -29,19 +29,9 @@ public sealed class RifleScreenHud : Behaviour
         Set(PopUpEnergy, s.EnergyText, s.LabelFontSize * 2);
         string timer = EnergyCalculator.CountDownTimer;
         Set(PopUpCountDown, timer.Length == 0 ? "Energy full" : "Next energy in " + timer, s.CountDownFontSize * 3 / 4);
-        if (s.ScreenAlpha != alpha) Fade(s, s.ScreenAlpha);
         bool covered = s.AnyEnergyPopUpShown || (Covered?.Invoke() ?? false);
         foreach (var l in BodyLabels)
             if (l != null) l.SetShown(!covered);
-    }
-
-    private float alpha = 1f;
-
-    // The video button fades the whole screen.
-    private void Fade(RifleScreen s, float a)
-    {
-        alpha = a;
-        foreach (var e in s.GetComponentsInChildren<ScreenElement>(includeInactive: true)) e.color = e.color.WithAlpha(a);
     }
 
     private static void Set(ScreenElement? label, string text, int size)

@@ -16,7 +16,7 @@ public abstract class EconomyScreen : Behaviour
     public const string BadgeStoreMarker = "MovedToBadgeStoreFrmMode1LevelSel";
     public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
 
-    public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The header and its energy pop-up (built by the scene).</summary>
     public EconomyHeader Header = null!;
@@ -95,11 +95,14 @@ public abstract class EconomyScreen : Behaviour
 
     public void GetMoreEnergyAction() => LeaveWithMarker(EnergyStoreMarker, SceneNames.EnergyStore);
 
-    /// <summary>Starts the rewarded video of the "Coins" placement and dims the screen while it plays.</summary>
+    /// <summary>
+    /// Starts the rewarded video of the "Coins" placement and fades the button that asked for it. Fading the
+    /// screen's own object left the whole screen dimmed and the pop-up see-through until the screen was left.
+    /// </summary>
     protected void WatchEnergyVideo()
     {
         GameServices.Facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
-        ScreenEffects.FadeTo(gameObject, 0.4f, 1f);
+        ScreenEffects.FadeTo(EnergyVideo.gameObject, EconomyHeader.VideoFade, 1f);
     }
 
     protected static void NoAdLink() => Log.Info("ad button pressed");

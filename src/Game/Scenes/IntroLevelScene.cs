@@ -17,6 +17,18 @@ public static class IntroLevelScene
     /// <summary>The gazelle: 40 m out (near enough to be seen before the zoom), 20 degrees to the right so the first swipe finds it, side-on.</summary>
     public static readonly AnimalPlacement Gazelle = new(AnimalKind.Gazelle, 13.7f, 37.6f, 110f);
 
+    /// <summary>
+    /// Where a startled gazelle runs, in turn (x, z): 45 to 55 m out and at most 35 degrees off the start view,
+    /// so a missed shot never loses it.
+    /// </summary>
+    public static readonly Vector2[] Refuges = [new(-17.1f, 47f), new(31.5f, 45.1f), new(3.9f, 44.8f)];
+
+    /// <summary>Every ground spot the gazelle may stand on; the landscape keeps the lines of fire to them clear.</summary>
+    public static IEnumerable<Vector2> Spots => Refuges.Prepend(new Vector2(Gazelle.X, Gazelle.Z));
+
+    /// <summary>Long enough that the gazelle never wanders off: it grazes on its spot until startled.</summary>
+    public const int GrazeForever = 1_000_000;
+
     public static void Register() => SceneManager.Register(SceneName, () => Build());
 
     public static IntroScript Build()
@@ -53,6 +65,14 @@ public static class IntroLevelScene
         var la = go.GetComponent<LayoutAnimal>() ?? go.AddComponent<LayoutAnimal>();
         la.Placement = Gazelle;
         la.Role = AnimalRole.Hunted;
+
+        var enemy = go.GetComponent<Enemy>()!;
+        enemy.TimeToMoveTheAnimal = GrazeForever;
+        var leash = root.AddComponent<IntroAnimalLeash>();
+        leash.Animal = enemy;
+        leash.Refuge = new GameObject("GazelleRefuge", root.transform);
+        leash.Refuges = Refuges;
+        enemy.FinalPostoMove = leash.Refuge;
     }
 
     /// <summary>What the animal's behaviours need of a built model.</summary>
@@ -96,21 +116,24 @@ public static class IntroLevelScene
         s.TouchHelpText = Text(t, "TouchHelpText", 640, 613);
         s.SwipeTex = Pointer(Element(t, "SwipeTex", 640, 300, 116, 152, picture, IntroPictures.Swipe()), new Vector2(90, 0), 0.6f, true);
 
-        s.ZoomHelp = Element(t, "ZoomHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
-        s.ZoomHelpText = Text(t, "ZoomHelpText", 600, 638);
+        s.ZoomHelp = Element(t, "ZoomHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
+        s.ZoomHelpText = Text(t, "ZoomHelpText", 640, 638);
         s.ZoomBtn = Element(t, "ZoomBtn", 1150, 385, 200, 200, button, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
         s.ZoomTex = Pointer(Element(t, "ZoomTexHelp", 1150, 570, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
 
         s.SliderBtn = rig.Slider.SliderThumb;
         s.SliderBg = rig.Slider.SliderBG;
-        s.SliderHelp = Element(t, "SliderHelp", 700, 650, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
-        s.SliderHelpText = Text(t, "SliderHelpText", 700, 623);
-        s.SlideTex = Pointer(Element(t, "SlideTex", 300, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
+        // Low and to the right: the scope's top stays clear and the thumb and its pointer stay beside the panel.
+        s.SliderHelp = Element(t, "SliderHelp", 812, 150, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
+        s.SliderHelpText = Text(t, "SliderHelpText", 812, 123);
+        s.SlideTex = Pointer(Element(t, "SlideTex", 290, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
 
-        s.ShootHelp = Element(t, "ShootHelp", 600, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
-        s.ShootHelpText = Text(t, "ShootHelpText", 600, 638);
+        s.ShootHelp = Element(t, "ShootHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
+        s.ShootHelpText = Text(t, "ShootHelpText", 640, 638);
         s.ShootBtn = Element(t, "ShootBtn", 1150, 150, 200, 200, button, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
         s.ShootTex = Pointer(Element(t, "ShootTexHelp", 1150, 335, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+        // The guide's buttons belong to the player's view too: the kill camera hides them with it.
+        foreach (var g in rig.Holder.Guns) g.ViewHud = [.. g.ViewHud, s.ShootBtn.gameObject, s.ZoomBtn.gameObject];
         return s;
     }
 }

@@ -401,6 +401,8 @@ public class GunSelectionTests
         d.TapObject("EnergyVideo");
         d.StepSeconds(1f);
         Assert.Equal(["MoreGames", "ShowRewardedVideoAd Coins"], services.Calls);
-        Assert.Equal(0.4f, d.Screen().ScreenAlpha, 3);
+        // The button fades itself; the screen and its pop-up stay as they were.
+        Assert.Equal(EconomyHeader.VideoFade, d.Find("EnergyVideo")!.GetComponent<ScreenElement>()!.color.a, 2);
+        Assert.Equal(1f, d.Find("EnergyClose")!.GetComponent<ScreenElement>()!.color.a, 2);
     }
 }

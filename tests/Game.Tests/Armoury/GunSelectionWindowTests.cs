@@ -65,7 +65,8 @@ public class GunSelectionWindowTests
                 SceneManager.Register("Shot", BuildShotScene);
             });
         Assert.Equal(0, rc);
-        Assert.DoesNotContain(Log.Lines, l => l.Contains("exception") || l.Contains("failed"));
+        // A default run's offline services say at info level that they fetched nothing; only reported failures count.
+        Assert.DoesNotContain(Log.Lines, l => l.Contains("exception") || (l.Contains("failed") && (l.StartsWith("warning: ") || l.StartsWith("error: "))));
         Assert.True(File.Exists(path), "screenshot written");
         try
         {

@@ -25,6 +25,9 @@ public class MissionTests
         return first.collider != null && first.collider.GetComponentInParent<SafariStatus>() == s ? p : null;
     }
 
+    /// <summary>How far the first target of a Mode1 mission may stand: through the scope at 1x a gazelle is then still 20 pixels tall.</summary>
+    private const float FirstTargetReach = 90f;
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -39,6 +42,12 @@ public class MissionTests
         var aim = d.Find("Player/AimTarget")!;
         var cam = Camera.main!;
         var shoot = d.ScreenPointOf("Shoot");
+
+        // The first view already shows a target, near enough to find at 1x or the first zoom steps.
+        var nearest = LiveTargets().Select(t => t.status.transform.position).MinBy(p => p.Length());
+        var seen = cam.WorldToViewportPoint(nearest);
+        Assert.True(seen.Z > 0 && seen.X is > 0.15f and < 0.85f && seen.Y is > 0.3f and < 0.7f, "the nearest target is in the first view: " + seen);
+        Assert.InRange(nearest.Length(), 60f, FirstTargetReach);
         d.TapObject("Zoom");
 
         for (int shots = 0; shots < 12 && d.SceneName == "Mode1" && !gm.LevelCompleted; shots++)
@@ -66,6 +75,9 @@ public class MissionTests
         Assert.True(gm.LevelCompleted);
         Assert.Equal(gm.NoOFAnimalsToHit, gm.NoOFAnimalsDead);
         Assert.Equal(1, d.GetInt(PrefKeys.CanlevelFail)); // the last kill came by the kill shot
+        // The kill camera took the screen with the view's controls; the pause button stays as a way out.
+        Assert.All(new[] { "Shoot", "Zoom", "SliderObj" }, n => Assert.Null(d.Find(n)));
+        Assert.NotNull(d.Find("PauseBtn"));
         Assert.False(d.LogContains(KillShotWatch.MissLog));
         Assert.True(d.StepUntilScene("LevelCompleteBefore", 400));
     }

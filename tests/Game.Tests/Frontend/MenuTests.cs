@@ -39,6 +39,7 @@ public class MenuTests
         var m = OpenMenu(d);
         Assert.False(m.BonusPageShown);
         m.OnSpriteTapped("PLAY");
+        float tapped = Time.time;
         d.StepSeconds(0.4f);
         Assert.False(m.GuideShown);
         d.StepSeconds(0.2f);
@@ -47,7 +48,11 @@ public class MenuTests
         Assert.True(m.HelpText.Shown);
         Assert.StartsWith("H", m.HelpText.Text);
         Assert.True(m.HelpText.Text.Length < Menu.GuideMessage.Length);
-        d.StepSeconds(8.3f); // 8.9 s after the tap
+        // A tap on her page shows the rest of the message at once; CONTINUE keeps its time.
+        d.TapObject("IntructionPopUp");
+        d.Step();
+        Assert.Equal(Menu.GuideMessage, m.HelpText.Text);
+        d.StepSeconds(tapped + 8.9f - Time.time);
         Assert.False(m.CONTINUEBtn.Shown);
         d.StepSeconds(0.2f);
         Assert.True(m.CONTINUEBtn.Shown);
@@ -181,6 +186,14 @@ public class MenuTests
         d.StepSeconds(0.6f);
         Assert.Equal(Menu.SceneName, d.SceneName);
         d.PressKey(101);
+        Assert.False(m.ChallengePanelOpen);
+        Assert.False(m.QuitDialogOpen);
+        Assert.True(m.LdbBtn.Shown && m.AchBtn.Shown && m.GplusObj.Shown);
+        // The panel's close button does the same with the mouse.
+        m.OnSpriteTapped("DailyChallenge");
+        d.StepSeconds(0.6f);
+        Assert.True(m.ChallengePanelOpen);
+        d.TapObject("ChallengeClose");
         Assert.False(m.ChallengePanelOpen);
         Assert.False(m.QuitDialogOpen);
         Assert.True(m.LdbBtn.Shown && m.AchBtn.Shown && m.GplusObj.Shown);

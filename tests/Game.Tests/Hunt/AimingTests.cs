@@ -81,6 +81,10 @@ public class AimingTests
         d.TapObject("Zoom");
         d.Step();
         Assert.True(s.SliderThumb.enabled);
+        // The label opens beside the thumb at the bottom, where a touch on the thumb would put it.
+        float labelY = s.OutPutValueText!.transform.position.Y;
+        Assert.Equal(s.minY + vSliderRam.LabelLead, labelY, 2);
+        Assert.InRange(labelY * Screen.height - s.SliderThumb.ScreenRect.center.Y, 0f, 40f);
         var from = s.SliderThumb.ScreenRect.center;
         d.Drag(from, from + new Vector2(0, 800), 10);
         Assert.Equal(42, Mathx.RoundToInt(s.outputValue));

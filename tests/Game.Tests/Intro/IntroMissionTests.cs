@@ -1,6 +1,8 @@
 using Scopebound.Engine;
 using Scopebound.Game.Hunt;
 using Scopebound.Game.State;
+using Scopebound.Game.Tests.Hunt;
+using System.Numerics;
 
 namespace Scopebound.Game.Tests.Intro;
 
@@ -37,6 +39,8 @@ public class IntroMissionTests
 
         Assert.True(g.D.StepUntil(() => SafariStatus.ForTheIntroLevelAnimDead, 60 * 30), "the gazelle dies");
         float died = Time.time;
+        Assert.False(g.Camera.enabled, "the kill camera has the screen");
+        Assert.False(IntroGame.Shown(s.ShootBtn) || IntroGame.Shown(s.SliderBtn), "and the view's controls went with the view");
         var gm = GameManagerMode1.Find()!;
         Assert.Equal(1, gm.NoOFAnimalsDead);
         g.D.StepSeconds(3.8f);
@@ -49,6 +53,49 @@ public class IntroMissionTests
         Assert.Equal((int)ModeProgress.Current, HuntModes.Flag(HuntMode.Mode1));
         Assert.Equal(0, PrefsStore.GetInt(PrefKeys.IntroLevelIsDone));
         Assert.False(g.D.LogContains("Mode 1 Is Not Completed"));
+    }
+
+    /// <summary>
+    /// Two misses startle the gazelle each time; it runs, but only to another spot in front of the player,
+    /// calms down there and can still be shot: the guided mission, which has no time limit and no way out,
+    /// can always be finished.
+    /// </summary>
+    [Fact]
+    public void AMissedGazelleStaysInReachAndTheMissionIsStillWon()
+    {
+        using var g = IntroGame.Start();
+        g.ToShootStep();
+        var enemy = g.Gazelle.GetComponent<Enemy>()!;
+        var start = g.Gazelle.transform.position;
+
+        void InReach()
+        {
+            var p = g.Gazelle.transform.position;
+            float bearing = MathF.Atan2(p.X, p.Z) * Mathx.Rad2Deg;
+            Assert.InRange(bearing, -(ModeMissions.RightYawLimit - 10f), ModeMissions.RightYawLimit - 10f);
+            Assert.InRange(new Vector2(p.X, p.Z).Length(), 30f, 80f);
+        }
+
+        for (int miss = 1; miss <= 2; miss++)
+        {
+            // A shot a few metres wide of the gazelle.
+            var wide = g.BodyCentre + new Vector3(-4f, 0f, 0f);
+            Assert.True(SwipeAim.Onto(g.D, g.Camera, () => wide, () => true, 0.3f));
+            g.Tap(g.Script.ShootBtn!);
+            Assert.Equal(miss, g.IntroRifle.NoofBulletsHit);
+            Assert.True(g.D.StepUntil(() => enemy.AnimalAlerted, 60 * 15), "miss " + miss + " startles the gazelle");
+            Assert.False(SafariStatus.ForTheIntroLevelAnimDead);
+            Assert.True(g.D.StepUntil(() => { InReach(); return !enemy.AnimalAlerted; }, 60 * 15), "the gazelle calms down");
+            g.D.StepSeconds(1f);
+            InReach();
+            Assert.Equal(Enemy.AnimIdle, enemy.DeerAnimControler!.GetInteger(Enemy.CurrentAnim));
+        }
+        Assert.True(Vector3.Distance(start, g.Gazelle.transform.position) > 10f, "it ran");
+
+        Assert.True(g.SwipeOnto(0.12f), "the swipe reaches the gazelle where it stopped");
+        g.Tap(g.Script.ShootBtn!);
+        Assert.True(g.D.StepUntil(() => SafariStatus.ForTheIntroLevelAnimDead, 60 * 30), "the gazelle dies");
+        Assert.True(g.D.StepUntilScene(IntroScript.PraiseScene, 60 * 30));
     }
 
     [Fact]

@@ -265,11 +265,18 @@ public static class FrontendArt
         p.Fill((a, b) => MathF.Max(Painter.RoundedBoxDistance(a, b, x + 3, y + 3, w - 6, h - 6, 15), b - (y + 50)),
             Paints.Vertical(more ? Palette.AccentLight : Palette.Secondary, more ? Palette.Accent : Palette.SecondaryShadow, y, y + 50), x, y, x + w, y + 52);
         p.Text(more ? "DAY 7+" : "DAY " + day, x, y + 3, w, 48, 28, Color.White, TextAnchor.MiddleCenter, true, 2, new Color(0, 0, 0, 0.4f));
-        int coins = more ? 7 : Math.Min(day, 7);
-        for (int i = 0; i < coins; i++)
+        // The day's coins as a small pyramid, each row centred on the card: 1, 2, 2+1, 3+1, 3+2, 3+2+1, 4+3.
+        int coins = more ? 7 : Math.Min(day, 7), width = 1;
+        while (width * (width + 1) / 2 < coins) width++;
+        for (int row = 0, left = coins; left > 0; row++)
         {
-            float cx = x + w / 2f + ((i % 3) - 1) * 30f + (i / 3 % 2) * 12f, cy = y + 160 - (i / 3) * 24f;
-            Art.DrawIcon(p, IconKind.Coin, cx - 24, cy - 24, 48, null);
+            int n = Math.Min(width - row, left);
+            for (int k = 0; k < n; k++)
+            {
+                float cx = x + w / 2f + (k - (n - 1) / 2f) * 30f, cy = y + 160 - row * 24f;
+                Art.DrawIcon(p, IconKind.Coin, cx - 24, cy - 24, 48, null);
+            }
+            left -= n;
         }
         p.Text("+" + (more ? 700 : 100 * day), x, y + 190, w, 40, 30, Palette.Gold, TextAnchor.MiddleCenter, true, 2, new Color(0, 0, 0, 0.6f));
         if (more) p.Text("every day", x, y + 224, w, 26, 18, Palette.TextDim, TextAnchor.MiddleCenter, true);
@@ -296,11 +303,12 @@ public static class FrontendArt
     /// <summary>The plate under today's reward: a caption and a coin; the amount and the claim button sit on it.</summary>
     public static Texture RewardPlate() => Art.Get("fe-reward-plate", 644, 200, p =>
     {
-        p.Shadow(10, 14, 624, 180, 30, 12, new Color(0, 0, 0, 0.5f));
-        p.RoundedRect(10, 8, 624, 186, 30, Palette.Gold);
-        p.RoundedRect(14, 12, 616, 178, 27, Paints.Vertical(Color.Hex(0x3A2A55), Color.Hex(0x1E1530), 12, 190));
-        p.Text("TODAY'S REWARD", 40, 22, 300, 40, 24, Palette.AccentLight, TextAnchor.MiddleLeft, true);
-        Art.DrawIcon(p, IconKind.Coin, 40, 72, 76, null);
+        // The plate fills the top 166 pixels of its 644 x 200 picture, so it stands clear of the page's bottom edge.
+        p.Shadow(10, 12, 624, 152, 30, 12, new Color(0, 0, 0, 0.5f));
+        p.RoundedRect(10, 6, 624, 160, 30, Palette.Gold);
+        p.RoundedRect(14, 10, 616, 152, 27, Paints.Vertical(Color.Hex(0x3A2A55), Color.Hex(0x1E1530), 10, 162));
+        p.Text("TODAY'S REWARD", 40, 16, 300, 36, 24, Palette.AccentLight, TextAnchor.MiddleLeft, true);
+        Art.DrawIcon(p, IconKind.Coin, 40, 58, 76, null);
     });
 
     // ---------------- region map and mission list ----------------

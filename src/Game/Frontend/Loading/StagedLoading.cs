@@ -12,8 +12,8 @@ public abstract class StagedLoading : Behaviour
 {
     public const string MenuScene = SceneNames.MenuNew;
 
-    public float buildTexPageWidth = 1280f;
-    public float buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The percentage shown: 1..19, 21..59, 61..79, then 100.</summary>
     public int RandomNumberForLoading;

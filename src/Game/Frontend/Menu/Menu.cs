@@ -27,7 +27,7 @@ public sealed class Menu : Behaviour
     public string message = "";
     public int HowManyDays;
     public bool videoOn;
-    public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
     // ---- animator stand-ins, read by the drawing layer ----
     public bool MenuHeliAnimatorOn;
@@ -54,6 +54,8 @@ public sealed class Menu : Behaviour
     public ScreenElement GplusObj = null!, GPlusText = null!, signin = null!, signout = null!, LdbBtn = null!, AchBtn = null!;
     public ScreenElement AdTex = null!, BlackBg = null!, VideoBg = null!;
     public ScreenElement DailyChallengeObj = null!, DailyChallengePlay = null!;
+    /// <summary>The challenge panel's close button: the mouse's way to what the back key does with the panel open.</summary>
+    public ScreenElement ChallengeClose = null!;
 
     // ---- the guide ----
     public ScreenElement IntructionPopUp = null!, AlphaImg = null!, CONTINUEBtn = null!, FooterObj = null!, HelpText = null!;
@@ -65,8 +67,11 @@ public sealed class Menu : Behaviour
     public bool QuitDialogOpen => QuitObj.Shown;
     public bool GuideShown => IntructionPopUp.Shown;
 
+    /// <summary>Set by a press on the guide's page while she types: the rest of her message shows at once.</summary>
+    public bool SkipTyping;
+
     /// <summary>The sprite buttons by their object names, in hit order.</summary>
-    public IEnumerable<ScreenElement> Sprites => [Noads, PLAYBtn, CONTINUEBtn, DailyChallengeObject, DailyChallengePlay, GplusObj];
+    public IEnumerable<ScreenElement> Sprites => [Noads, PLAYBtn, CONTINUEBtn, DailyChallengeObject, DailyChallengePlay, GplusObj, ChallengeClose];
 
     // A. before the scene starts
     public override void Awake()
@@ -170,6 +175,7 @@ public sealed class Menu : Behaviour
             if (ScreenElement.SpriteReleasedOn(Sprites) is { } sprite) OnSpriteTapped(sprite);
         }
         if (DailyBonusClaimBtn.PressedThisFrame) OnTexturePressed(DailyBonusClaimBtn.name);
+        if (IntructionPopUp.Shown && IntructionPopUp.PressedThisFrame) SkipTyping = true;
     }
 
     /// <summary>Shows sign-in while signed out and sign-out while signed in.</summary>
@@ -187,6 +193,12 @@ public sealed class Menu : Behaviour
             QuitObj.Show();
             return;
         }
+        CloseChallengePanel();
+    }
+
+    /// <summary>Closes the daily-challenge panel and brings back the buttons it hid.</summary>
+    public void CloseChallengePanel()
+    {
         DailyChallengeObj.Hide();
         LdbBtn.Show();
         AchBtn.Show();
@@ -220,10 +232,11 @@ public sealed class Menu : Behaviour
             case "AchBtn":
                 GameServices.Facade.ShowAcheivments();
                 break;
+
         }
     }
 
-    /// <summary>A sprite button released on, by object name: "Gsignin", "noadds", "PLAY", "ContinueBtn", "DailyChallenge", "DailyChallengePlay".</summary>
+    /// <summary>A sprite button released on, by object name: "Gsignin", "noadds", "PLAY", "ContinueBtn", "DailyChallenge", "DailyChallengePlay", "ChallengeClose" (the panel's close, what the back key does with it open).</summary>
     public void OnSpriteTapped(string name)
     {
         if (!Sprites.Any(s => s.name == name && s.Shown)) return;
@@ -251,6 +264,9 @@ public sealed class Menu : Behaviour
                 break;
             case "DailyChallenge" when canChallenge && PrefsStore.GetInt(PrefKeys.FirstTimeCameToLevelSelection) >= 1:
                 ScreenKit.Press(this, DailyChallengeObject, nameof(DailyChallengeBtnAction));
+                break;
+            case "ChallengeClose" when !closed:
+                CloseChallengePanel();
                 break;
             case "DailyChallengePlay" when canChallenge:
                 ScreenKit.Press(this, DailyChallengePlay, nameof(DailyChallengePlayBtnAction));
@@ -300,6 +316,11 @@ public sealed class Menu : Behaviour
     {
         foreach (char letter in message)
         {
+            if (SkipTyping)
+            {
+                HelpText.Text = message;
+                yield break;
+            }
             HelpText.Text += letter;
             yield return null;
             yield return new WaitForSeconds(letterPause);

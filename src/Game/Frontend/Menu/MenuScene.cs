@@ -12,6 +12,9 @@ public static class MenuScene
         SceneManager.Register(Menu.SceneName, Build);
     }
 
+    /// <summary>Left edge of day <paramref name="day"/>'s card (1..7): the seven cards centred with a margin at either edge.</summary>
+    private static float DayX(int day) => 28 + (day - 1) * 174;
+
     private static void Build()
     {
         var b = new ScreenBuilder("Menu");
@@ -48,7 +51,8 @@ public static class MenuScene
         m.PLAYBtn = b.Sprite("PLAY");
         Views.Bind(m.PLAYBtn, () => Art.Button(340, 116, "PLAY", ButtonStyle.Success, IconKind.Play), 470, 390, 340, 116, 3, rest: 1.529353f);
         m.FacebookBtb = b.Obj("FacebookBtb");
-        Views.Bind(m.FacebookBtb, () => Art.Panel(310, 350, PanelStyle.Glass), 20, 270, 310, 350, 1, rest: 1.237789f);
+        // Wide and tall enough that the sign-in button and the round buttons sit well inside it.
+        Views.Bind(m.FacebookBtb, () => Art.Panel(340, 370, PanelStyle.Glass), 5, 258, 340, 370, 1, rest: 1.237789f);
         m.DailyChallengeObject = b.Sprite("DailyChallenge");
         Views.Bind(m.DailyChallengeObject, FrontendArt.ChallengeBadge, 970, 370, 240, 150, 3, rest: 1.29f);
         foreach (var e in new[] { m.TitleObj, m.PLAYBtn, m.FacebookBtb, m.DailyChallengeObject }) e.transform.localScale = Zero();
@@ -73,6 +77,9 @@ public static class MenuScene
 
         m.DailyChallengeObj = b.Obj("DailyChallengeObj");
         Views.Bind(m.DailyChallengeObj, FrontendArt.ChallengePanel, 320, 220, 640, 400, 6);
+        // A close button on its corner, for what the back key does.
+        m.ChallengeClose = b.Sprite("ChallengeClose", m.DailyChallengeObj);
+        Views.Bind(m.ChallengeClose, () => Art.IconButton(80, IconKind.Close, ButtonStyle.Danger), 900, 196, 80, 80, 7);
         m.DailyChallengePlay = b.Sprite("DailyChallengePlay", m.DailyChallengeObj);
         Views.Bind(m.DailyChallengePlay, () => Art.Button(260, 84, "HUNT", ButtonStyle.Success, IconKind.Crosshair), 510, 500, 260, 84, 7);
 
@@ -112,7 +119,7 @@ public static class MenuScene
         m.Title_Dlybonas = b.Tex("Title_Dlybonas", page);
         Views.Bind(m.Title_Dlybonas, FrontendArt.GiftEmblem, 10, 0, 300, 200, 1.5f);
         m.DailyBounsImg2 = b.Tex("DailyBounsImg2", page);
-        Views.Bind(m.DailyBounsImg2, FrontendArt.RewardPlate, 318, 600, 644, 200, 8f);
+        Views.Bind(m.DailyBounsImg2, FrontendArt.RewardPlate, 318, 582, 644, 200, 8f);
 
         string[] days = ["Day1", "Day2", "Day3", "Day4", "Day5", "Day6", "Day7", "Day7More"];
         m.DayPanels = new ScreenElement[days.Length];
@@ -122,13 +129,13 @@ public static class MenuScene
             bool more = i == 7;
             m.DayPanels[i] = b.Tex(days[i], page);
             // Day 7 and "Day 7 and on" share a place; the later one shows in front only when highlighted.
-            Views.Bind(m.DayPanels[i], () => FrontendArt.DayCard(d, more), 10 + (d - 1) * 180, 260, 180, 292, more ? 2.9f : 3f);
+            Views.Bind(m.DayPanels[i], () => FrontendArt.DayCard(d, more), DayX(d), 260, 180, 292, more ? 2.9f : 3f);
         }
         m.DayClaimedImgs = new ScreenElement[7];
         for (int i = 0; i < 7; i++)
         {
             m.DayClaimedImgs[i] = b.Tex("Day" + (i + 1) + "ClaimedImg", page);
-            Views.Bind(m.DayClaimedImgs[i], FrontendArt.ClaimedStamp, 10 + i * 180 + 29, 348, 122, 118, 6f);
+            Views.Bind(m.DayClaimedImgs[i], FrontendArt.ClaimedStamp, DayX(i + 1) + 29, 348, 122, 118, 6f);
             // A stamp: it lands from larger onto its own size when the day is claimed.
             m.DayClaimedImgs[i].transform.localScale = new Vector3(0.1f, 0.16f, 1f);
         }
@@ -137,15 +144,15 @@ public static class MenuScene
         Views.Bind(glow, FrontendArt.DayGlow, 0, 244, 212, 324, 4f);
         b.Root.AddComponent<TodayGlow>().Set(m, glow);
         m.TodaydayTex = b.Tex("TodaydayTex", page);
-        Views.Bind(m.TodaydayTex, FrontendArt.TodayTag, 21, 531, 158, 45, 7f);
+        Views.Bind(m.TodaydayTex, FrontendArt.TodayTag, DayX(1) + 11, 531, 158, 45, 7f);
         m.DayText = b.Label("DayText", page);
         Views.Text(m.DayText, 640, 150, 7f, color: Palette.Gold, fontDivisor: 45, outline: 3);
         m.DailyCashText = b.Label("DailyCashText", page);
-        Views.Text(m.DailyCashText, 445, 712, 9f, TextAnchor.MiddleLeft, Palette.Gold, 35, outline: 3);
+        Views.Text(m.DailyCashText, 445, 678, 9f, TextAnchor.MiddleLeft, Palette.Gold, 35, outline: 3);
         m.DailyBonusClaimBtn2 = b.Tex("DailyBonusClaimBtn2", page);
-        Views.Bind(m.DailyBonusClaimBtn2, () => Art.Button(194, 68, "CLAIMED", ButtonStyle.Secondary), 728, 672, 194, 68, 9.4f);
+        Views.Bind(m.DailyBonusClaimBtn2, () => Art.Button(194, 68, "CLAIMED", ButtonStyle.Secondary), 728, 638, 194, 68, 9.4f);
         m.DailyBonusClaimBtn = b.Tex("DailyBonusClaimBtn", page);
-        Views.Bind(m.DailyBonusClaimBtn, () => Art.Button(194, 68, "CLAIM", ButtonStyle.Success), 728, 672, 194, 68, 9.5f);
+        Views.Bind(m.DailyBonusClaimBtn, () => Art.Button(194, 68, "CLAIM", ButtonStyle.Success), 728, 638, 194, 68, 9.5f);
 
         // The quit dialog, on top of everything.
         m.QuitObj = b.Obj("QuitObj");

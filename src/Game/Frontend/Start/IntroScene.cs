@@ -21,7 +21,8 @@ public static class IntroScene
         view.Title = b.Tex("Title");
         Views.Bind(view.Title, () => ScreenArt.Title(680, 356), 300, 190, 680, 356, 2f);
         view.Skip = b.Label("SkipHint", text: "Tap to skip");
-        Views.Text(view.Skip, DesignPage.Width - 30, DesignPage.Height - 30, 3f, TextAnchor.MiddleRight, Palette.TextDim, 64, bold: false, outline: 0);
+        // Big and bright enough to read over the night sky.
+        Views.Text(view.Skip, DesignPage.Width - 40, DesignPage.Height - 44, 3f, TextAnchor.MiddleRight, Color.White, 36, bold: true, outline: 2);
         view.Fade = b.Tex("Fade");
         Views.Bind(view.Fade, () => Art.Solid(Color.Black), 0, 0, DesignPage.Width, DesignPage.Height, 9f);
     }

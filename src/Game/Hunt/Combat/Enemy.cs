@@ -157,12 +157,24 @@ public sealed class Enemy : Behaviour, IAttackingAnimal
         transform.position = Vec.MoveTowards(transform.position, targetPosition, Speed * Time.deltaTime);
     }
 
-    /// <summary>Whether the rifle among the children of the object named "Player" has been fired (or tried).</summary>
+    /// <summary>Whether the rifle in use among the children of the object named "Player" has been fired (or tried).</summary>
     private static bool PlayerGunFired()
     {
-        var player = GameObject.Find(GameManagerMode1.PlayerTag);
-        var gun = player == null ? null : player.GetComponentInChildren<Gun>(true);
+        var gun = RifleInUse();
         return gun != null && gun.NoofBulletsHit >= 1;
+    }
+
+    /// <summary>
+    /// The rifle the player holds: the holder's current rifle, else the active one among the children of
+    /// "Player". The hidden rifles sit there too (the intro rifle first) and never count a shot.
+    /// </summary>
+    public static Gun? RifleInUse()
+    {
+        var player = GameObject.Find(HuntAnimals.PlayerName);
+        if (player == null) return null;
+        var holder = player.GetComponent<GunHanddle>();
+        if (holder != null && holder.CurrentGun != null && holder.CurrentGun.gameObject.activeInHierarchy) return holder.CurrentGun;
+        return player.GetComponentInChildren<Gun>(false);
     }
 
     public void AlertTheAnimal1() => Invoke(nameof(AlertTheAnimal), TimeForAlertingTheAnimal);

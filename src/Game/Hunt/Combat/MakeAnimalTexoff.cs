@@ -35,8 +35,7 @@ public sealed class MakeAnimalTexoff : Behaviour
         else if (GunInst == null)
         {
             Log.Warn("MakeAnimalTexoff: no rifle " + i + " among " + Guns.Length + "; using the player's rifle");
-            var player = GameObject.Find("Player");
-            GunInst = player == null ? null : player.GetComponentInChildren<Gun>(true);
+            GunInst = Enemy.RifleInUse();
         }
         var box = ColliderObj == null ? null : ColliderObj.GetComponent<BoxCollider>();
         if (box != null) box.enabled = TaskForThelevel != LungShotTask;

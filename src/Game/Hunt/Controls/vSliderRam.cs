@@ -20,6 +20,9 @@ public sealed class vSliderRam : Behaviour
     /// <summary>Viewport height of the thumb's bottom edge.</summary>
     public float ThumbY { get; private set; }
 
+    /// <summary>How far (viewport units) the label sits above the touch that holds the thumb.</summary>
+    public const float LabelLead = 0.046f;
+
     public static string Label(float value) => (Mathx.RoundToInt(value) - 30) + "x";
     public static int ZoomIndex(float value) => 60 - Mathx.RoundToInt(value);
 
@@ -85,7 +88,7 @@ public sealed class vSliderRam : Behaviour
         if (OutPutValueText != null)
         {
             var p = OutPutValueText.transform.position;
-            OutPutValueText.transform.position = new Vector3(p.X, Math.Clamp(y + 0.046f, minY + 0.042f, MathF.Max(minY, maxY) + 0.042f), 25f);
+            OutPutValueText.transform.position = new Vector3(p.X, Math.Clamp(y + LabelLead, minY + 0.042f, MathF.Max(minY, maxY) + 0.042f), 25f);
         }
         outputValue = maxY > minY ? minLimit + (ThumbY - minY) / (maxY - minY) * (maxLimit - minLimit) : minLimit;
         if (output != null) output.text = "OutPut : " + ZoomIndex(outputValue);

@@ -48,12 +48,13 @@ public static class MissionTable
 
     private static readonly ModeMissions[] Modes =
     [
+        // The first missions of a new player: the first herd stands in the start view, near enough for 1x.
         Mode(HuntMode.Mode1, Landscape.Savanna, null, AnimalThreat.None, 90, false,
-            R(Gazelle, 1, H(3, 140, 10)),
-            R(Hyena, 1, H(2, 120, -20)),
-            R(Zebra, 1, H(3, 160, 25)),
-            R(Hyena, 2, H(3, 130, -15)),
-            R(Gazelle, 2, H(3, 150, 20), H(2, 210, -30))),
+            R(Gazelle, 1, H(3, 70, 10)),
+            R(Hyena, 1, H(2, 75, -15)),
+            R(Zebra, 1, H(3, 85, 18)),
+            R(Hyena, 2, H(3, 72, -12)),
+            R(Gazelle, 2, H(3, 75, 15), H(2, 120, -25))),
         Mode(HuntMode.Mode2, Landscape.Woodland, null, AnimalThreat.None, 80, false,
             R(Rhino, 2, S(150, -10), S(190, 30)),
             R(Lion, 2, S(140, 15), S(200, -25)),

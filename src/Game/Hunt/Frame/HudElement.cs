@@ -12,7 +12,7 @@ namespace Scopebound.Game.Hunt;
 /// </summary>
 public sealed class HudElement : Behaviour, IColored
 {
-    public const float PageWidth = 1280f, PageHeight = 800f;
+    public const float PageWidth = State.DesignPage.Width, PageHeight = State.DesignPage.Height;
 
     // Lets the test driver tap an element by its object's name.
     static HudElement() => GameDriver.ScreenPointResolvers.Add(go => go.GetComponent<HudElement>() is { } e ? e.ScreenRect.center : null);

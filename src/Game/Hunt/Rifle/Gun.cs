@@ -55,6 +55,8 @@ public sealed class Gun : Behaviour
     public int CounterForNoOfBullets;
     public HudElement? ZoomTex;
     public GameObject? GunViewGun, GunViewHands;
+    /// <summary>The on-screen controls of the player's view (shoot, zoom, slider): the kill camera hides them with the view.</summary>
+    public GameObject[] ViewHud = [];
 
     private Animation? anim;
     private AudioSource? audio;
@@ -314,6 +316,7 @@ public sealed class Gun : Behaviour
         if (Cam != null) Cam.enabled = false;
         GunViewGun?.SetActive(false);
         GunViewHands?.SetActive(false);
+        foreach (var h in ViewHud) if (h != null) h.SetActive(false);
         PrefsStore.SetInt(PrefKeys.ShowZoomTex, 0);
     }
 }

@@ -120,6 +120,8 @@ public static class HuntSceneBuilder
         holder.Guns = guns;
 
         var slider = BuildSlider(buttons.transform);
+        // The pause button stays: it is the way out should a held-back kill leave the kill camera up.
+        foreach (var g in guns) g.ViewHud = [shoot.gameObject, zoom.gameObject, slider.gameObject];
         var motor = player.AddComponent<FPSController>();
         motor.FPSCamera = cam;
         motor.GunView = cam;
@@ -226,7 +228,9 @@ public static class HuntSceneBuilder
         s.ZoomSliderTempBg.enabled = false; // a touch area only
         s.SliderBG = HudElement.Create("SliderBG", go.transform, x, y, 94, 366, 3, SliderTrack());
         s.SliderThumb = HudElement.Create("SliderThumb", go.transform, x, y, 126, 34, 4, Art.Button(126, 34, null, ButtonStyle.Primary));
-        s.OutPutValueText = HudElement.Label("SliderValue", go.transform, 215f / 1280f, y, "", 1280 / 50, 25);
+        // The label starts beside the thumb, which starts at the bottom of the track.
+        float bottom = y - 366f / 2f / 800f;
+        s.OutPutValueText = HudElement.Label("SliderValue", go.transform, 215f / 1280f, bottom + vSliderRam.LabelLead, "", 1280 / 50, 25);
         s.minLimit = 31f;
         s.maxLimit = 42f;
         foreach (var e in new[] { s.SliderBG, s.SliderThumb, s.OutPutValueText }) e.enabled = false;

@@ -11,6 +11,9 @@ public sealed class EconomyHeader
 {
     public const float HeaderDepth = 10f, PopUpDepth = 30f;
 
+    /// <summary>The opacity the energy pop-up's video button fades itself to (on every screen with the pop-up).</summary>
+    public const float VideoFade = 0.4f;
+
     public ScreenElement EnergyBg = null!, Cashbg = null!, Badgebg = null!, MoreGames = null!, SettingBtnTex = null!, ADBtn = null!;
     public ScreenElement presentEnergy = null!, TimeForNextEnergy = null!, Totalcash = null!, TotalNoOfBadges = null!;
     public ScreenElement energyObj = null!, BlackBg = null!, EnergyFrame = null!, EnergyPurchase = null!, EnergyVideo = null!, EnergyClose = null!;

@@ -5,7 +5,7 @@ namespace Scopebound.Game.State;
 /// <summary>Sizes screen pictures from their size on the 1280 by 800 design page; only the size follows the screen.</summary>
 public static class GuiTextureSizer
 {
-    public const float PageWidth = 1280f, PageHeight = 800f;
+    public const float PageWidth = DesignPage.Width, PageHeight = DesignPage.Height;
 
     /// <summary>Sets the picture's pixel rectangle to 0, 0, width / page width × screen width, height / page height × screen height.</summary>
     public static void Size(GuiTexture? texture, float textureWidth, float textureHeight, float pageWidth = PageWidth, float pageHeight = PageHeight)

@@ -28,8 +28,8 @@ public sealed class LevelComplete : Behaviour
     /// <summary>The player's picture number drawn for this screen, 0 to 3 (also in "ImageNumber").</summary>
     public int randomnumber;
 
-    public float buildTexPageWidth = 1280f;
-    public float buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     // Set by the scene builder. Result labels, screen-space and interface forms (the interface ones are state only).
     public ScreenElement CashText = null!, BadgesText = null!, TotalScore = null!, TotalBadges = null!;

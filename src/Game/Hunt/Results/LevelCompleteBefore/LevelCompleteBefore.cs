@@ -23,8 +23,8 @@ public sealed class LevelCompleteBefore : Behaviour
     public const string GuidedTitle = "Excellent Job!";
     public const string GuidedText = "Keep up! Let us get back to hunting. ";
 
-    public float buildTexPageWidth = 1280f;
-    public float buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The praise drawn, 0 to 4; -1 after the guided first mission (no draw).</summary>
     public int RandomNumberForText = -1;

@@ -18,8 +18,8 @@ public sealed class LevelFail : Behaviour
     public const string StartedHint = "Complete the mission before animals started.\nLet's be careful and complete our mission.";
     public const string MissedHint = "You Missed!\nYou need to be quick enough to kill’em,\nbefore animals get alert.";
 
-    public float buildTexPageWidth = 1280f;
-    public float buildTexPageHeight = 800f;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The hint drawn, 0 or 1.</summary>
     public int RandomNumberForText;

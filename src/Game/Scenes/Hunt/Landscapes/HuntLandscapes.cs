@@ -184,6 +184,9 @@ public static class HuntLandscapes
                 foreach (var p in Targets(m))
                     foreach (var e in eyes) lines.Add((e, new Vector3(p.X, AimHeight, p.Z)));
         }
+        // The guided mission hunts on the savanna too.
+        if (kind == Landscape.Savanna)
+            foreach (var p in IntroLevelScene.Spots) lines.Add((new Vector3(0, HuntSceneBuilder.EyeHeight, 0), new Vector3(p.X, AimHeight, p.Y)));
         return lines;
     }
 
