@@ -26,12 +26,17 @@ public static class GameSetup
         LevelCompleteBeforeScene.Register();
         LevelCompleteScene.Register();
         LevelFailScene.Register();
+        BonusLevelCompleteScene.Register();
         GunSelectionScene.Register();
+        GunUpgradeScene.Register();
+        GunChangeScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
+        LevelSelectionScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
+        Hunt.BonusLevelScene.Register();
     }
 }

@@ -20,6 +20,7 @@ public static class GameStatics
         Mode1LevelSelection.ResetStatics,
         LevelSelection.ResetStatics,
         Armoury.GunSelection.ResetStatics,
+        Armoury.GunChange.ResetStatics,
         ScreenEffects.Reset,
         // the hunt
         Gun.ResetStatics,
@@ -31,6 +32,7 @@ public static class GameStatics
         KillShotWatch.ResetStatics,
         CombatFx.ResetStatics,
         Hunt.Results.LevelComplete.ResetStatics,
+        MakeBonusLevelComplete.ResetStatics,
         // state, screen kit and services
         EnergyCalculator.ResetStatics,
         DragScroller<Move>.ResetStatics,

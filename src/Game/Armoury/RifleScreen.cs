@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
@@ -113,16 +114,36 @@ public abstract class RifleScreen : Behaviour
     protected void WatchVideo()
     {
         GameServices.Facade.ShowRewardedVideoAd(VideoPlacement);
-        // The button fades, not the screen: a faded screen stayed dim, its pop-up see-through, until it was left.
+        FadeVideoButton();
+    }
+
+    public const int VideoBadges = 4;
+
+    /// <summary>
+    /// The upgrade and shop screens' video button, straight to the ENGINEADS network: a finished video pays
+    /// 4 badges and fades the video button; anything else, or no video ready, does nothing.
+    /// </summary>
+    protected void WatchEngineAdsVideo() => EngineAds.ShowRewardedVideo(() =>
+    {
+        Economy.AddBadges(VideoBadges);
+        FadeVideoButton();
+    });
+
+    // The button fades, not the screen: a faded screen stayed dim, its pop-up see-through, until it was left.
+    private void FadeVideoButton()
+    {
         if (EnergyVideo != null) Tween.FadeTo(EnergyVideo, EconomyHeader.VideoFade, new TweenArgs { time = 1f, ease = Ease.Linear });
     }
 
     // ---- showcase ----
 
     /// <summary>Shows only the selected rifle's model and sizes the stat bars for it.</summary>
-    protected void ShowSelectedRifle()
+    protected void ShowSelectedRifle() => ShowRifle(RifleStats.ShownRifle(PrefsStore.GetInt(PrefKeys.SelectedGunNumeberIs)));
+
+    /// <summary>Shows only rifle <paramref name="rifle"/>'s model (0: the intro rifle) and sizes the stat bars for it.</summary>
+    protected void ShowRifle(int rifle)
     {
-        ShownRifle = RifleStats.ShownRifle(PrefsStore.GetInt(PrefKeys.SelectedGunNumeberIs));
+        ShownRifle = rifle;
         for (int i = 0; i < GunModels.Length; i++)
             if (GunModels[i] is { } m && m != null) m.SetActive(i == ShownRifle - 1);
         if (IntroGunModel != null) IntroGunModel.SetActive(ShownRifle == 0);
@@ -130,12 +151,30 @@ public abstract class RifleScreen : Behaviour
             if (StatBars[b - 1] is { View: { } bar }) bar.Design = bar.Design with { width = RifleStats.BarWidth(ShownRifle, b) };
     }
 
+    /// <summary>Switches every model off, the intro rifle's too; the bars keep their sizes.</summary>
+    protected void HideAllRifles()
+    {
+        foreach (var m in GunModels)
+            if (m != null) m.SetActive(false);
+        if (IntroGunModel != null) IntroGunModel.SetActive(false);
+    }
+
+    /// <summary>The model of the rifle on show, when one is switched on.</summary>
+    public GameObject? ShownModel
+    {
+        get
+        {
+            var m = ShownRifle == 0 ? IntroGunModel : ShownRifle <= GunModels.Length ? GunModels[ShownRifle - 1] : null;
+            return m != null && m.activeSelf ? m : null;
+        }
+    }
+
     /// <summary>Turns the model on show; called once a frame.</summary>
     protected void TurnShowcase()
     {
         float step = ShowcaseTurnSpeed * Time.deltaTime;
         ShowcaseAngle = Mathx.Repeat(ShowcaseAngle + step, 360f);
-        var model = ShownRifle == 0 ? IntroGunModel : ShownRifle <= GunModels.Length ? GunModels[ShownRifle - 1] : null;
+        var model = ShownModel;
         if (model != null) model.transform.Rotate(0f, step, 0f);
     }
 
@@ -170,6 +209,44 @@ public abstract class RifleScreen : Behaviour
     {
         var go = SpriteNamed(spriteName);
         if (go != null) ButtonPunch.Punch(go);
+    }
+
+    /// <summary>A sprite button's punch, with the click when <paramref name="sound"/>.</summary>
+    protected void Feedback(string sprite, bool sound)
+    {
+        Punch(sprite);
+        if (sound) Click();
+    }
+
+    protected static void Show(GameObject? go, bool shown)
+    {
+        if (go != null) go.SetActive(shown);
+    }
+
+    protected static bool IsShown(GameObject? go) => go != null && go.activeInHierarchy;
+
+    /// <summary>Writes the screen's return marker and opens a store or the settings (scenes may not exist yet: the load is logged).</summary>
+    protected static void LeaveWithMarker(string markerKey, string marker, string scene)
+    {
+        PrefsStore.SetString(markerKey, marker);
+        SceneManager.LoadScene(scene);
+    }
+
+    /// <summary>
+    /// A tutorial's Continue: the first region's mission through the relay for one energy. At no energy the
+    /// header's energy pop-up opens instead (the energy never goes below 0 here); false then.
+    /// </summary>
+    protected bool StartTutorialMission()
+    {
+        if (!Economy.SpendEnergy())
+        {
+            Log.Info(GetType().Name + ": no energy for the tutorial's mission; the energy pop-up opens");
+            ShowHeaderEnergy();
+            return false;
+        }
+        LoadingNew1.LevelToLoad = SceneNames.Mode1;
+        SceneManager.LoadScene(SceneNames.Loading1);
+        return true;
     }
 
     /// <summary>The click sound, when sounds are on ("SoundOn" 0).</summary>

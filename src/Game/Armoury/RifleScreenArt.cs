@@ -257,7 +257,7 @@ public static class RifleScreenArt
     }
 
     // Art's panel painted into a picture that also gets other things (stats, messages).
-    private static void PaintPanelInto(Painter p, int w, int h, string? title)
+    internal static void PaintPanelInto(Painter p, int w, int h, string? title)
     {
         var panel = Art.Panel(w, h, PanelStyle.Dark, title);
         var px = panel.Pixels;

@@ -15,6 +15,9 @@ public sealed class RifleScreenHud : Behaviour
     /// <summary>Body labels hidden while <see cref="Covered"/> says a pop-up lies over them.</summary>
     public List<ScreenElement> BodyLabels = new();
 
+    /// <summary>Groups of body labels that keep their own shown states: switched off as a whole while covered.</summary>
+    public List<GameObject> BodyGroups = new();
+
     /// <summary>True while a pop-up's backdrop covers the body; each screen says which pop-ups do.</summary>
     public Func<bool>? Covered;
 
@@ -32,6 +35,8 @@ public sealed class RifleScreenHud : Behaviour
         bool covered = s.AnyEnergyPopUpShown || (Covered?.Invoke() ?? false);
         foreach (var l in BodyLabels)
             if (l != null) l.SetShown(!covered);
+        foreach (var g in BodyGroups)
+            if (g != null && g.activeSelf == covered) g.SetActive(!covered);
     }
 
     private static void Set(ScreenElement? label, string text, int size)

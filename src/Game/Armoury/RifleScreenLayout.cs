@@ -74,6 +74,14 @@ public static class RifleScreenLayout
         return element;
     }
 
+    /// <summary>Draws a sprite or picture element in the screen pass, over every screen texture made before it (covers and the buttons over them).</summary>
+    public static GameObject OnTop(GameObject element)
+    {
+        var v = element.GetComponent<ScreenElementView>();
+        if (v != null) v.OnScreen = true;
+        return element;
+    }
+
     /// <summary>A plain group; one that slides in is placed at its start by <see cref="Finish"/>, after its elements are bound at rest.</summary>
     public static GameObject Group(string name, Transform? parent = null)
     {
@@ -164,6 +172,19 @@ public static class RifleScreenLayout
         model.transform.localScale = new Vector3(0.88f, 0.88f, 0.88f);
         Scenes.RifleModels.BuildShowcase(model, shown);
         return model;
+    }
+
+    /// <summary>The no-cash pop-up of the upgrade screen and the shop: ways to the cash store, to a free hunt, or close.</summary>
+    public static (GameObject popUp, GameObject toStore, GameObject freeHunt, GameObject close) BuildNoCashPopUp(string closeName, string message)
+    {
+        var popUp = Group("NoMoneyObj");
+        var t = popUp.transform;
+        OnTop(Picture("NoCashBg", t, 0, 0, 1280, 800, RifleScreenArt.Dimmer(0.62f)));
+        OnTop(Picture("NoCashFrame", t, 260, 132, 760, 536, RifleScreenArt.MessagePanel("NOT ENOUGH CASH", message, 0.24f, 0.36f, 0.05f)));
+        var toStore = Texture("NoCashBtn", t, 353, 190, 274, 86, RifleScreenArt.Button("GET CASH", ButtonStyle.Success, IconKind.Cash));
+        var freeHunt = Texture("NoCashFreeFome", t, 653, 190, 274, 86, RifleScreenArt.Button("FREE HUNT", ButtonStyle.Info, IconKind.Crosshair));
+        var close = Texture(closeName, t, 928, 560, 80, 80, RifleScreenArt.Round(IconKind.Close, ButtonStyle.Danger));
+        return (popUp, toStore, freeHunt, close);
     }
 
     /// <summary>The energy pop-ups. Built after the screen's own buttons so they lie on top.</summary>

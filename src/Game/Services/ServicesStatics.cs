@@ -16,5 +16,6 @@ public static class ServicesStatics
         MenuAdHandler_Quilmar.ResetStatics();
         PluginManager.ResetStatics();
         LinkOpener.ResetStatics();
+        EngineAds.ResetStatics();
     }
 }

@@ -49,4 +49,5 @@ public static class SceneNames
     public const string LevelCompleteBefore = "LevelCompleteBefore";
     public const string LevelComplete = "LevelComplete";
     public const string LevelFail = "LevelFail";
+    public const string SnowModeBonusLevelComplete = "SnowModeBonusLevelComplete";
 }

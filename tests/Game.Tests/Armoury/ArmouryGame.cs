@@ -31,6 +31,19 @@ internal static class ArmouryGame
         return d;
     }
 
+    /// <summary>Starts a game, sets the store up and opens <typeparamref name="T"/>'s scene.</summary>
+    public static (GameDriver d, T screen) OpenScreen<T>(string scene, Action? setup = null) where T : Component
+    {
+        var d = Start();
+        d.Step();
+        setup?.Invoke();
+        SceneManager.LoadScene(scene);
+        d.Step();
+        Assert.Equal(scene, d.SceneName);
+        d.Step();
+        return (d, d.FindComponent<T>()!);
+    }
+
     public static GunSelection Screen(this GameDriver d) => d.FindComponent<GunSelection>()!;
 
     public static bool Shown(this GameDriver d, string name) => d.Find(name) != null;

@@ -97,4 +97,26 @@ public class FrontendLayoutTests
         Assert.True(list.RatePopUpShown);
         AssertClear([list.ratebtb, list.closebtn]);
     }
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheLevelSelectionKeepsItsButtonsApartInTheRegionViewAndWithAStripOpen(int w, int h)
+    {
+        using var d = Start(w, h);
+        PrefsStore.SetInt(PrefKeys.FirstTimeCameToLevelSelection, 1);
+        PrefsStore.SetInt("CanShowTheSkillLevel", 1);
+        PrefsStore.SetInt("NoOfLevelsFinishedInMode1", 5);
+        PrefsStore.SetInt("NoOfLevelsFinishedInMode2", 7);
+        PrefsStore.SetInt("TanzaniaMode", 1);
+        Open(d, LevelSelection.SceneName);
+        var s = d.FindComponent<LevelSelection>()!;
+        Assert.True(s.Region[2].Shown);
+        AssertClear([.. s.Sprites, .. Header(s), s.LevelnxtBtn, s.LevelBackBtn]);
+
+        PrefsStore.SetInt(PrefKeys.GunBuyed(2), 1);
+        PrefsStore.SetInt("NoOfLevelsFinishedInJeepMode", 6);
+        Open(d, LevelSelection.SceneName);
+        s = d.FindComponent<LevelSelection>()!;
+        Assert.True(s.StripOf(3).Pictures.Shown);
+        AssertClear([.. s.Sprites, .. Header(s)]);
+    }
 }

@@ -13,7 +13,8 @@ public class JourneyWindowTests
         using (RaylibHost.OpenForSteppedFrames())
         {
             using var d = NewPlayerJourneyTests.StartFresh();
-            NewPlayerJourneyTests.Play(d, label =>
+            // Through the shop's tutorial and mission 2: the whole region drawn frame by frame takes minutes.
+            NewPlayerJourneyTests.Play(d, lastMission: 2, seen: label =>
             {
                 string path = Path.Combine(dir, $"journey-{shots.Count + 1:00}-{label}.png");
                 RaylibHost.RequestScreenshot(path);

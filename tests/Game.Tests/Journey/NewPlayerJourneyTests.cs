@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.Hunt;
 using Scopebound.Game.Hunt.Results;
@@ -10,7 +11,9 @@ namespace Scopebound.Game.Tests.Journey;
 
 /// <summary>
 /// A new player's first session, from a fresh data folder, through the real controls only: start screens,
-/// menu, the guided mission, its results, the map, the mission list, mission 1 of region 1 and its results.
+/// menu, the guided mission, its results, the map, the mission list, mission 1 of region 1, then the rifle shop's
+/// tutorial (rifle 1), missions 2 to 5 through the rifle screen, and rifle 1's first upgrade at the gate of mission 5.
+/// Earned cash is enough for the road: region 1 asks only for the free first upgrade, so nothing is topped up.
 /// </summary>
 public class NewPlayerJourneyTests
 {
@@ -62,18 +65,65 @@ public class NewPlayerJourneyTests
         return null;
     }
 
+    /// <summary>Plays one region-1 mission from its scene to the kill that wins it: the panel, Hunt, then aim, zoom and shoot.</summary>
+    private static void WinMission(GameDriver d, Action<string> seen, int mission)
+    {
+        Arrive(d, "Mode1", 60 * 10);
+        Assert.Equal(0, d.GetInt(PrefKeys.SelectedFreeMode));
+        Assert.Equal(1, d.GetInt(PrefKeys.CanShowTheHuntFactor));
+        d.StepSeconds(1f);
+        if (mission == 1) seen("Mode1-panel");
+        d.TapObject("HuntBtn");
+        d.StepSeconds(3f);
+        if (mission == 1) seen("Mode1-introcam");
+        d.StepSeconds(3.2f);
+        seen("Mode1-hunt" + (mission == 1 ? "" : "-mission" + mission));
+        var gm = GameManagerMode1.Find()!;
+        var slider = GameObject.Find("SliderObj")!.GetComponent<vSliderRam>()!;
+        for (int shots = 0; shots < 12 && d.SceneName == "Mode1" && !gm.LevelCompleted; shots++)
+        {
+            var target = NearestClearBody();
+            Assert.True(target != null, "no animal in a clear line");
+            Vector3 Aim() => NearestClearBody() ?? target!.Value;
+            if (!CurrentGun.Zooming)
+            {
+                SwipeAim.Onto(d, HuntCamera, Aim, () => false, 1.5f);
+                d.TapObject("Zoom");
+                d.Step();
+                // Draw the slider's thumb up for the closest view.
+                var knob = slider.SliderThumb!.ScreenRect.center;
+                d.Drag(knob, knob + new Vector2(0, 200), 20);
+                d.StepSeconds(0.5f);
+                if (shots == 0 && mission == 1) seen("Mode1-scope");
+            }
+            // Fine aim through the scope: within a third of the body's half width.
+            float distance = Vector3.Distance(Aim(), HuntCamera.transform.position);
+            float tolerance = MathF.Min(0.12f, MathF.Atan2(0.05f, distance) * Mathx.Rad2Deg);
+            SwipeAim.Onto(d, HuntCamera, Aim, () => CurrentGun.Zooming, tolerance);
+            d.TapObject("Shoot");
+            d.Step(20);
+            if (shots == 0 && mission == 1) seen("Mode1-killcam");
+            Assert.True(d.StepUntil(() => EngineObject.FindObjectOfType<AS_Bullet>() == null || d.SceneName != "Mode1", 1200));
+            d.StepSeconds(1.2f); // the bolt
+        }
+        Assert.True(gm.LevelCompleted, "mission " + mission + " is won by aimed shots");
+    }
+
     internal static GameDriver StartFresh() => GameDriver.Start(GameSetup.Register,
         new GameDriverOptions { Seed = 5, ClockUtc = new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc) });
 
     [Fact]
-    public void ANewPlayerPlaysTheGuidedMissionAndTheFirstMissionAndComesBackToTheList()
+    public void ANewPlayerPlaysTheGuidedMissionAndAllFiveMissionsOfRegionOneBuyingAndUpgradingOnTheWay()
     {
         using var d = StartFresh();
         Play(d, _ => { });
     }
 
-    /// <summary>The journey; <paramref name="seen"/> is called with a label on each screen and step a player looks at.</summary>
-    internal static void Play(GameDriver d, Action<string> seen)
+    /// <summary>
+    /// The journey; <paramref name="seen"/> is called with a label on each screen and step a player looks at. It ends
+    /// with the win of <paramref name="lastMission"/> (2 to 5).
+    /// </summary>
+    internal static void Play(GameDriver d, Action<string> seen, int lastMission = 5)
     {
 
         // Start screens: scene 0 writes the defaults and hands on to the title sequence; a tap skips it.
@@ -176,45 +226,7 @@ public class NewPlayerJourneyTests
         seen("Loading1-Mode1");
 
         // Mission 1 of region 1: the panel, Hunt, the 6 s intro, then aim, zoom and shoot with the real buttons.
-        Arrive(d, "Mode1", 60 * 10);
-        Assert.Equal(0, d.GetInt(PrefKeys.SelectedFreeMode));
-        Assert.Equal(1, d.GetInt(PrefKeys.CanShowTheHuntFactor));
-        d.StepSeconds(1f);
-        seen("Mode1-panel");
-        d.TapObject("HuntBtn");
-        d.StepSeconds(3f);
-        seen("Mode1-introcam");
-        d.StepSeconds(3.2f);
-        seen("Mode1-hunt");
-        var gm = GameManagerMode1.Find()!;
-        var slider = GameObject.Find("SliderObj")!.GetComponent<vSliderRam>()!;
-        for (int shots = 0; shots < 8 && d.SceneName == "Mode1" && !gm.LevelCompleted; shots++)
-        {
-            var target = NearestClearBody();
-            Assert.True(target != null, "no animal in a clear line");
-            Vector3 Aim() => NearestClearBody() ?? target!.Value;
-            if (!CurrentGun.Zooming)
-            {
-                SwipeAim.Onto(d, HuntCamera, Aim, () => false, 1.5f);
-                d.TapObject("Zoom");
-                d.Step();
-                // Draw the slider's thumb up for the closest view.
-                var knob = slider.SliderThumb!.ScreenRect.center;
-                d.Drag(knob, knob + new Vector2(0, 200), 20);
-                d.StepSeconds(0.5f);
-                if (shots == 0) seen("Mode1-scope");
-            }
-            // Fine aim through the scope: within a third of the body's half width.
-            float distance = Vector3.Distance(Aim(), HuntCamera.transform.position);
-            float tolerance = MathF.Min(0.12f, MathF.Atan2(0.05f, distance) * Mathx.Rad2Deg);
-            SwipeAim.Onto(d, HuntCamera, Aim, () => CurrentGun.Zooming, tolerance);
-            d.TapObject("Shoot");
-            d.Step(20);
-            if (shots == 0) seen("Mode1-killcam");
-            Assert.True(d.StepUntil(() => EngineObject.FindObjectOfType<AS_Bullet>() == null || d.SceneName != "Mode1", 1200));
-            d.StepSeconds(1.2f); // the bolt
-        }
-        Assert.True(gm.LevelCompleted, "mission 1 is won by aimed shots");
+        WinMission(d, seen, 1);
         expected = expected with { Finished = 1, TextCount = 2 };
         Expect(expected, "mission 1 won");
         Assert.Equal(0, d.GetInt(PrefKeys.CanAddTheScore));
@@ -243,5 +255,123 @@ public class NewPlayerJourneyTests
         Assert.False(list.NextShown);
         d.StepSeconds(1f);
         seen("Mode1LevelSelection-after");
+
+        // The new-rifle button opens the shop on its first visit: the complimentary rifle 1, equip, and mission 2.
+        d.TapObject("NewWeaponReqBtn");
+        Arrive(d, GunChange.SceneName);
+        var shop = d.FindComponent<GunChange>()!;
+        Assert.True(shop.CoverShown);
+        Assert.Equal(1, GunChange.CurrentGunCount);
+        Expect(expected, "shop, tutorial");
+        d.StepSeconds(1f);
+        seen("GunChange-tutorial");
+        d.TapObject("PurchaseBtn");
+        d.StepSeconds(0.8f);
+        Assert.Equal(1, d.GetInt(PrefKeys.GunBuyed(1)));
+        Assert.True(shop.ComplimentaryShown);
+        Expect(expected, "shop, rifle 1 given"); // complimentary: no cash taken
+        seen("GunChange-gift");
+        d.TapObject("EquipBtn");
+        d.StepSeconds(0.8f);
+        Assert.Equal(1, d.GetInt(PrefKeys.SelectedGunNumeberIs));
+        Assert.True(shop.ClosingPanelShown);
+        seen("GunChange-equipped");
+        d.TapObject("ContinueBtn");
+        Arrive(d, LoadingNew1.SceneName);
+        Assert.Equal("Mode1", LoadingNew1.LevelToLoad);
+        Assert.Equal(1, d.GetInt(PrefKeys.FirstTimePurchasing));
+        expected = expected with { Energy = expected.Energy - 1 };
+        Expect(expected, "relay to mission 2");
+
+        // Missions 2 to 5. From mission 3 on the list's NEXT opens the rifle screen, whose NEXT starts the mission;
+        // at mission 5 the rifle screen asks for rifle 1's first upgrade, which the upgrade screen's tutorial gives.
+        for (int mission = 2; mission <= 5; mission++)
+        {
+            if (mission > 2)
+            {
+                list = d.FindComponent<Mode1LevelSelection>()!;
+                CloseListPopUps(d, list);
+                Assert.True(list.NextShown, "NEXT on the list before mission " + mission);
+                d.TapObject("NextBtn");
+                Arrive(d, GunSelection.SceneName);
+                var rifles = d.FindComponent<GunSelection>()!;
+                Expect(expected, "rifle screen before mission " + mission);
+                d.StepSeconds(1f);
+                if (mission < 5)
+                {
+                    Assert.False(rifles.PromptShown);
+                    if (mission == 3) seen("GunSelection");
+                    d.TapObject("NextBtn");
+                }
+                else
+                {
+                    Assert.True(rifles.PromptShown);
+                    seen("GunSelection-prompt");
+                    d.TapObject("UpgradeBtn");
+                    Arrive(d, GunUpgrade.SceneName);
+                    var upgrade = d.FindComponent<GunUpgrade>()!;
+                    Assert.True(upgrade.CoverShown);
+                    Expect(expected, "upgrade screen, tutorial");
+                    d.StepSeconds(1f);
+                    seen("GunUpgrade-tutorial");
+                    d.TapObject("PurchaseBtnUpg");
+                    d.StepSeconds(1.6f);
+                    Assert.Equal(1, d.GetInt(PrefKeys.GunUpgrades(1)));
+                    Assert.True(upgrade.TutorialPanelShown);
+                    Expect(expected, "upgrade screen, free first step");
+                    seen("GunUpgrade-continue");
+                    d.TapObject("ContinueBth");
+                }
+                Arrive(d, LoadingNew1.SceneName);
+                Assert.Equal("Mode1", LoadingNew1.LevelToLoad);
+                expected = expected with { Energy = expected.Energy - 1 };
+                Expect(expected, "relay to mission " + mission);
+            }
+
+            WinMission(d, seen, mission);
+            if (mission == lastMission) return;
+            expected = expected with { Finished = mission, TextCount = mission + 1 };
+            Expect(expected, "mission " + mission + " won");
+            Arrive(d, LevelCompleteBefore.SceneName, 60 * 10);
+            d.StepSeconds(1.3f);
+            d.TapObject("ContinueBtn");
+            Arrive(d, LevelComplete.SceneName);
+            int paid = d.FindComponent<LevelComplete>()!.CashEarned;
+            Assert.Equal(int.Parse(HuntFactorsTable.CashText(mission)!), paid);
+            expected = expected with { Cash = expected.Cash + paid, Badges = expected.Badges + BadgesAWin };
+            // The fifth win completes region 1: the chain moves on to mode 2.
+            if (mission == 5) expected = expected with { Mode1Flag = (int)ModeProgress.JustCompleted, Mode2Flag = (int)ModeProgress.Current };
+            Expect(expected, "results of mission " + mission);
+            d.StepSeconds(1.6f);
+            if (mission == 5) seen("LevelComplete-mission5");
+            d.TapObject("NextBtn");
+            if (mission == 5) break;
+            Arrive(d, Mode1LevelSelection.SceneName);
+            expected = expected with { SelectedLevel = mission };
+            Expect(expected, "mission list after mission " + mission);
+        }
+
+        // Region 1 is won: the results lead on out of the region-1 list.
+        Assert.True(d.StepUntil(() => d.SceneName != LevelComplete.SceneName, 60 * 30));
+        d.Step();
+        Assert.NotEqual(Mode1LevelSelection.SceneName, d.SceneName);
+        Assert.Equal(5, HuntModes.Finished(HuntMode.Mode1));
+        seen("after-region1-" + d.SceneName);
+    }
+
+    // The list's rate and share pop-ups may greet a visit: the player waits for their buttons to spring in and closes them.
+    private static void CloseListPopUps(GameDriver d, Mode1LevelSelection list)
+    {
+        if (list.RatePopUpShown || list.SharePopUpShown) d.StepSeconds(3.5f);
+        if (list.RatePopUpShown)
+        {
+            d.TapObject("Closeit");
+            d.StepSeconds(0.6f);
+        }
+        if (list.SharePopUpShown)
+        {
+            d.TapObject("ShareClose");
+            d.StepSeconds(0.6f);
+        }
     }
 }

@@ -107,7 +107,7 @@ public class ScreenInputTests
         d.StepSeconds(1f);
         Assert.Equal("1160", d.Find("TotalScore")!.GetComponent<GuiText>()!.text);
         // No character yet: the rewards panel moves to the middle.
-        Assert.Equal(-LevelCompleteScene.CentreShift, d.Find("Results")!.transform.position.X, 4);
+        Assert.Equal(-ResultRevealView.CentreShift, d.Find("Results")!.transform.position.X, 4);
         // A rewarded video's refresh shows in the total.
         PrefsStore.SetInt("TotalScore", 4321);
         lc.UpdateCash();

@@ -242,12 +242,6 @@ public sealed class GunSelection : RifleScreen
         }
     }
 
-    private void Feedback(string sprite, bool sound)
-    {
-        Punch(sprite);
-        if (sound) Click();
-    }
-
     /// <summary>Back and the back key are ignored while only the no-energy pop-up is open.</summary>
     private bool BackBlocked => NoEnergyShown && !HeaderEnergyShown;
 
@@ -276,11 +270,6 @@ public sealed class GunSelection : RifleScreen
     {
         PrefsStore.SetString(PrefKeys.FromGunSel, marker);
         SceneManager.LoadScene(scene);
-    }
-
-    private static void Show(GameObject? go, bool shown)
-    {
-        if (go != null) go.SetActive(shown);
     }
 
     // ---- actions, called by name after their delays ----

@@ -83,8 +83,8 @@ public static class FrontendArt
         });
     });
 
-    // The art layer's region palette, painted edge to edge.
-    private static void PaintLandscape(Painter p, int region, int w, int h)
+    /// <summary>The art layer's region palette, painted edge to edge, or only where <paramref name="clip"/> (a signed distance) is below 0.</summary>
+    internal static void PaintLandscape(Painter p, int region, int w, int h, Func<float, float, float>? clip = null)
     {
         (uint top, uint bottom, uint far, uint near)[] g =
         [
@@ -92,11 +92,14 @@ public static class FrontendArt
             (0xE07A4F, 0xF9C48B, 0xC8643A, 0x8E3F22), (0x6CC3E8, 0xD8F1E0, 0x5E9C58, 0x2F6B33), (0x8FB4D9, 0xE9F1F8, 0xC9D6E3, 0xF4F8FC),
         ];
         int i = ((region - 1) % 6 + 6) % 6;
-        p.RoundedRect(-2, -2, w + 4, h + 4, 0, Paints.Vertical(Color.Hex(g[i].top), Color.Hex(g[i].bottom), 0, h * 0.7f));
-        p.Circle(w * 0.7f, h * 0.32f, h * 0.09f, Color.Hex(0xFFF3C4));
+        var inside = clip ?? ((_, _) => -1f);
+        float In(float x, float y, float d) => MathF.Max(inside(x, y), d);
+        p.Fill((x, y) => In(x, y, -1f), Paints.Vertical(Color.Hex(g[i].top), Color.Hex(g[i].bottom), 0, h * 0.7f), -2, -2, w + 2, h + 2);
+        float sx = w * 0.7f, sy = h * 0.32f, sr = h * 0.09f;
+        p.Fill((x, y) => In(x, y, MathF.Sqrt((x - sx) * (x - sx) + (y - sy) * (y - sy)) - sr), Paints.Solid(Color.Hex(0xFFF3C4)), sx - sr, sy - sr, sx + sr, sy + sr);
         float Hill(float x, float b, float a, float k) => h * (b - a * (0.6f * MathF.Sin(x / w * 6.1f * k + i) + 0.4f * MathF.Sin(x / w * 13.7f * k + 2 * i)));
-        p.Fill((x, y) => y > Hill(x, 0.6f, 0.08f, 1f) ? -1 : 1, Paints.Solid(Color.Hex(g[i].far)), 0, 0, w, h);
-        p.Fill((x, y) => y > Hill(x, 0.76f, 0.05f, 0.7f) ? -1 : 1, Paints.Solid(Color.Hex(g[i].near)), 0, 0, w, h);
+        p.Fill((x, y) => In(x, y, y > Hill(x, 0.6f, 0.08f, 1f) ? -1 : 1), Paints.Solid(Color.Hex(g[i].far)), 0, 0, w, h);
+        p.Fill((x, y) => In(x, y, y > Hill(x, 0.76f, 0.05f, 0.7f) ? -1 : 1), Paints.Solid(Color.Hex(g[i].near)), 0, 0, w, h);
     }
 
     // ---------------- menu ----------------

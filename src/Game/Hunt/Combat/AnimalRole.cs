@@ -9,4 +9,6 @@ namespace Scopebound.Game.Hunt;
 public static class AnimalRole
 {
     public const string Hunted = "Hunted", Intro = "Intro", Final = "Final", Protected = "Protected";
+    /// <summary>A bonus level's runner: health and hit zones, counted as a bonus kill, steered by the level rather than by <see cref="Enemy"/>.</summary>
+    public const string Bonus = "Bonus";
 }

@@ -97,6 +97,12 @@ public static class HuntAnimals
     {
         var facts = AnimalKinds.Facts(kind);
         var root = parts.Root;
+        if (role == AnimalRole.Bonus)
+        {
+            AddHealth(parts, facts).IsBonusLevel = true;
+            if (root.GetComponent<BonusRunner>() == null) root.AddComponent<BonusRunner>();
+            return;
+        }
         if (root.GetComponent<HuntAnimal>() == null) root.AddComponent<HuntAnimal>().Set(parts, kind, mission);
         if (root.GetComponent<Enemy>() != null) return;
         var enemy = root.AddComponent<Enemy>();
@@ -109,18 +115,7 @@ public static class HuntAnimals
         enemy.TimetoWaitForAnimal = WaitBase;
         if (role == AnimalRole.Intro) return;
 
-        if (role != AnimalRole.Protected)
-        {
-            var status = root.AddComponent<SafariStatus>();
-            status.hp = facts.Health;
-            status.hitsound = SoundBank.Get("hit");
-            if (root.GetComponent<AudioSource>() == null) root.AddComponent<AudioSource>();
-            Zone<Hit_Body>(parts.Body, root);
-            foreach (var extra in parts.MoreBody) Zone<Hit_Body>(extra, root);
-            Zone<Hit_Head>(parts.Head, root);
-            Zone<Hit_Lungs>(parts.Lungs, root);
-            if (facts.IsPredator && parts.Body != null && parts.Body.tag != "Enemy") parts.Body.tag = "Enemy";
-        }
+        if (role != AnimalRole.Protected) AddHealth(parts, facts);
         else
         {
             // The protected animal has no hit zones: its parts are left out of every cast.
@@ -128,6 +123,22 @@ public static class HuntAnimals
             root.layer = 2;
             Contact.AddTrigger<DeadAnim>(root, 1.2f).SheepAnimator = parts.Animator;
         }
+    }
+
+    /// <summary>The health component and the hit zones on the model's parts.</summary>
+    private static SafariStatus AddHealth(AnimalParts parts, AnimalFacts facts)
+    {
+        var root = parts.Root;
+        var status = root.AddComponent<SafariStatus>();
+        status.hp = facts.Health;
+        status.hitsound = SoundBank.Get("hit");
+        if (root.GetComponent<AudioSource>() == null) root.AddComponent<AudioSource>();
+        Zone<Hit_Body>(parts.Body, root);
+        foreach (var extra in parts.MoreBody) Zone<Hit_Body>(extra, root);
+        Zone<Hit_Head>(parts.Head, root);
+        Zone<Hit_Lungs>(parts.Lungs, root);
+        if (facts.IsPredator && parts.Body != null && parts.Body.tag != "Enemy") parts.Body.tag = "Enemy";
+        return status;
     }
 
     private static void Zone<T>(GameObject? part, GameObject root) where T : AS_BulletHiter, new()

@@ -25,6 +25,9 @@ public sealed class HudElement : Behaviour, IColored
     public Color textColor = Color.White;
     public Color color { get; set; } = Color.White;
     public int outline = 2;
+    /// <summary>Which point of the text block sits at the element's position.</summary>
+    public TextAnchor anchor = TextAnchor.MiddleCenter;
+    public bool bold = true;
 
     // What the GUI layer draws: a screen picture and a screen text on the same object, kept in step.
     private GuiTexture? drawnPicture;
@@ -50,15 +53,12 @@ public sealed class HudElement : Behaviour, IColored
             drawnPicture.color = color;
             drawnPicture.enabled = isActiveAndEnabled;
         }
-        if (text.Length > 0 && drawnText == null)
-        {
-            drawnText = gameObject.AddComponent<GuiText>();
-            drawnText.anchor = TextAnchor.MiddleCenter;
-            drawnText.alignment = TextAlignment.Center;
-            drawnText.bold = true;
-        }
+        if (text.Length > 0 && drawnText == null) drawnText = gameObject.AddComponent<GuiText>();
         if (drawnText != null)
         {
+            drawnText.bold = bold;
+            drawnText.anchor = anchor;
+            drawnText.alignment = TextLayout.AlignmentOf(anchor);
             drawnText.text = text;
             drawnText.fontSize = Math.Max(1, fontSize);
             drawnText.color = textColor.WithAlpha(textColor.a * color.a);

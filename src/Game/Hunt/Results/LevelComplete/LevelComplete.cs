@@ -130,28 +130,7 @@ public sealed class LevelComplete : Behaviour
 
     private void ShowCharacter()
     {
-        int character = Get(PrefKeys.SelectedCharacter);
-        if (character == 0)
-        {
-            SelMaleChar.Hide();
-            SelFemaleChar.Hide();
-        }
-        else if (character == 1) SelFemaleChar.Hide();
-        else if (character == 2) SelMaleChar.Hide();
-
-        int image = Get(PrefKeys.SelectedImage);
-        if (image == 1)
-        {
-            MaleChar.SetShown(character == 1);
-            FeamleChar.SetShown(character == 2);
-            SelMaleChar.Hide();
-            SelFemaleChar.Hide();
-        }
-        else if (image == 0)
-        {
-            MaleChar.Hide();
-            FeamleChar.Hide();
-        }
+        ResultPicture.Show(SelMaleChar, SelFemaleChar, MaleChar, FeamleChar);
         Texts.Show();
     }
 

@@ -9,9 +9,6 @@ public static class LevelCompleteScene
 {
     public static void Register() => SceneManager.Register(LevelComplete.SceneName, Build);
 
-    /// <summary>How far the rewards panel moves left when no picture of the player is shown (normalised).</summary>
-    public const float CentreShift = (560f - 302f) / DesignPage.Width;
-
     private static void Build()
     {
         var b = new ScreenBuilder(nameof(LevelComplete));
@@ -93,26 +90,34 @@ public static class LevelCompleteScene
         c.NextBtn = b.Sprite("NextBtn");
         Views.Bind(c.NextBtn, () => Art.Button(244, 72, "NEXT", ButtonStyle.Success), 1016, 714, 244, 72, 13f).OnScreen = true;
 
-        var show = b.Root.AddComponent<LevelCompleteView>();
-        show.Screen = c;
+        var show = b.Root.AddComponent<ResultRevealView>();
         show.Results = results;
+        show.Pictures = [c.SelMaleChar, c.SelFemaleChar, c.MaleChar, c.FeamleChar];
+        show.Effects = [c.Effect1, c.Effect2, c.Effect3];
+        show.Rows = [c.CashText, c.BadgesText, c.TotalScore];
+        show.Popup = c.PopupObj;
+        show.Continue = c.ContinueBtnTex;
+        show.Move2 = c.Move2;
+        show.Move3 = c.Move3;
+        show.Move2Animating = () => c.Move2Animating;
+        show.Move3Animating = () => c.Move3Animating;
     }
 
-    private static ScreenElement Tex(ScreenBuilder b, string name, Func<Texture> picture, float x, float y, float w, float h, float depth, ScreenElement? parent = null)
+    internal static ScreenElement Tex(ScreenBuilder b, string name, Func<Texture> picture, float x, float y, float w, float h, float depth, ScreenElement? parent = null)
     {
         var e = b.Tex(name, parent);
         Views.Bind(e, picture, x, y, w, h, depth);
         return e;
     }
 
-    private static Texture Band() => Art.Get("lc-band", 1268, 380, p =>
+    internal static Texture Band() => Art.Get("lc-band", 1268, 380, p =>
     {
         p.RoundedRect(0, 0, 1268, 380, 0, Paints.Vertical(new Color(0, 0, 0, 0.05f), new Color(0, 0, 0, 0.35f), 0, 380));
         p.RoundedRect(0, 0, 1268, 2, 0, Palette.Accent.WithAlpha(0.5f));
         p.RoundedRect(0, 378, 1268, 2, 0, Palette.Accent.WithAlpha(0.5f));
     });
 
-    private static Texture Footer() => Art.Get("lc-footer", 1280, 100, p =>
+    internal static Texture Footer() => Art.Get("lc-footer", 1280, 100, p =>
     {
         p.RoundedRect(-1, 0, 1282, 101, 0, Paints.Vertical(Color.Hex(0x1C2430, 0.95f), Color.Hex(0x0C1016, 0.98f), 0, 100));
         p.RoundedRect(-1, 0, 1282, 3, 0, Palette.Accent);

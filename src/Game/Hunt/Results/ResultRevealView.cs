@@ -5,37 +5,43 @@ using Scopebound.Game.State;
 namespace Scopebound.Game.Hunt.Results;
 
 /// <summary>
-/// The level-complete screen's motion: the effects' bursts, the bars' animations, the pop-ins of the rows,
-/// the share pop-up and Continue, and the rewards panel centred when no picture of the player shows.
+/// The motion of a result screen's staged reveal (the level-complete and the bonus result): the effects'
+/// bursts, the bars' animations, the pop-ins of the rows, a pop-up and Continue, and the rewards panel centred
+/// when no picture of the player shows. The builder hands it the elements.
 /// </summary>
-public sealed class LevelCompleteView : Behaviour
+public sealed class ResultRevealView : Behaviour
 {
-    public LevelComplete? Screen;
-    public ScreenElement? Results;
+    /// <summary>How far the rewards panel moves left when no picture of the player is shown (normalised).</summary>
+    public const float CentreShift = (560f - 302f) / DesignPage.Width;
+
+    public ScreenElement? Results, Popup, Continue, Move2, Move3;
+    /// <summary>The player's pictures: when none shows, the rewards panel moves to the middle.</summary>
+    public ScreenElement[] Pictures = [];
+    public ScreenElement[] Effects = [];
+    /// <summary>Labels whose row (their parent group) fades in when they turn shown.</summary>
+    public ScreenElement[] Rows = [];
+    public Func<bool> Move2Animating = () => false, Move3Animating = () => false;
 
     private bool moved2, moved3;
 
     public override void Start()
     {
-        if (Screen == null) return;
-        var s = Screen;
-        if (Results != null && !new[] { s.SelMaleChar, s.SelFemaleChar, s.MaleChar, s.FeamleChar }.Any(p => p.Shown))
-            Results.transform.position = new Vector3(-LevelCompleteScene.CentreShift, 0f, 0f);
+        if (Results != null && !Pictures.Any(p => p.Shown))
+            Results.transform.position = new Vector3(-CentreShift, 0f, 0f);
 
-        foreach (var e in new[] { s.Effect1, s.Effect2, s.Effect3 }) e.View!.TurnedShown += Burst;
-        FadeInWhenShown(s.PopupObj, 0.35f);
-        foreach (var row in new[] { s.CashText, s.BadgesText, s.TotalScore }) row.View!.TurnedShown += _ => FadeIn(row.transform.parent, 0.25f);
-        s.ContinueBtnTex.View!.TurnedShown += v => Pop(v, 0.35f);
+        foreach (var e in Effects) e.View!.TurnedShown += Burst;
+        if (Popup != null) FadeInWhenShown(Popup, 0.35f);
+        foreach (var row in Rows) row.View!.TurnedShown += _ => FadeIn(row.transform.parent, 0.25f);
+        if (Continue != null) Continue.View!.TurnedShown += v => Pop(v, 0.35f);
     }
 
     public override void Update()
     {
-        if (Screen == null) return;
-        if (Screen.Move2Animating && !moved2)
+        if (Move2 != null && Move2Animating() && !moved2)
         {
             moved2 = true;
-            // A shine sweeps along the cash row.
-            var e = Screen.Move2;
+            // A shine sweeps along the first row.
+            var e = Move2;
             Tween.ValueTo(gameObject, 0f, 1f, k =>
             {
                 e.color = e.color.WithAlpha(MathF.Sin(k * MathF.PI));
@@ -43,10 +49,10 @@ public sealed class LevelCompleteView : Behaviour
                 e.transform.localPosition = new Vector3(DesignPage.ToViewport(642 + (k - 0.5f) * 160f, 0).X, p.Y, p.Z);
             }, new TweenArgs { time = 0.6f, ease = Ease.Linear });
         }
-        if (Screen.Move3Animating && !moved3)
+        if (Move3 != null && Move3Animating() && !moved3)
         {
             moved3 = true;
-            var v = Screen.Move3.View!;
+            var v = Move3.View!;
             Tween.ValueTo(gameObject, 1.08f, 1f, k => v.Scale = k, new TweenArgs { time = 0.4f, ease = Ease.EaseOutBack });
         }
     }
