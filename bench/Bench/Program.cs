@@ -100,6 +100,16 @@ public static class Program
             Enter(GroundScene(Landscape.Savanna));
             var (hMed, _) = Measure();
             Console.WriteLine($"headless savanna hunt frame: median {hMed:0.000} ms");
+            // Each mode's scene simulated without a window, against the first mode's.
+            double? mode1 = null;
+            foreach (var s in ModeScenes())
+            {
+                Enter(s);
+                var (med, p99) = Measure();
+                mode1 ??= med;
+                Console.WriteLine($"headless {s,-16} median {med:0.000} ms ({med / mode1.Value:0.00}x Mode1), p99 {p99:0.000} ms");
+                if (Runtime.Exceptions.Count > 0) Console.WriteLine("  exception: " + Runtime.Exceptions[0].Message);
+            }
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {

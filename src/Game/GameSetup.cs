@@ -37,6 +37,16 @@ public static class GameSetup
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
+        Mode2WildLifeScene.Register();
+        SafariModeScene.Register();
+        WaterZoneScene.Register();
+        FrozenModeScene.Register();
+        HelicopterModeScene.Register();
+        KillorGetKilledScene.Register();
+        LifeSaverScene.Register();
+        AngryWolvesScene.Register();
+        FrozenMode2Scene.Register();
+        TigerZoneScene.Register();
         Hunt.BonusLevelScene.Register();
     }
 }

@@ -35,6 +35,8 @@ public static class GameStatics
         MakeBonusLevelComplete.ResetStatics,
         // state, screen kit and services
         EnergyCalculator.ResetStatics,
+        State.Localization.LanguageHandler.ResetStatics,
+        State.Localization.TextReader.ResetStatics,
         DragScroller<Move>.ResetStatics,
         DragScroller<Move1>.ResetStatics,
         DragScroller<MoveStore>.ResetStatics,

@@ -46,5 +46,11 @@ public static class StartupScene
         go.AddComponent<GooglePlayGamesHandler>();
         go.AddComponent<QuilmarLibHandler_Quilmar>();
         go.AddComponent<MainThread>();
+        go.AddComponent<EngineAdsHandler_Quilmar>();
+        go.AddComponent<AdmobHandler_Quilmar>();
+        go.AddComponent<VungleAdHandler_Quilmar>();
+        go.AddComponent<IronSourceHandler>();
+        go.AddComponent<FacebookAdsHandler>();
+        go.AddComponent<AppLovinAdsHandler>();
     }
 }

@@ -1,5 +1,6 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Frontend;
@@ -355,34 +356,34 @@ public class LevelSelectionTests
 
     // ---- the energy pop-up's video ----
 
-    private sealed class ScriptedAds(bool ready, string result) : IVideoNetwork
+    private sealed class ScriptedAds(bool ready, ShowResult result) : IEngineAdsSdk
     {
         public readonly List<string> Calls = new();
         public bool IsInitialized { get; private set; }
         public void Initialize(string gameId) { IsInitialized = true; Calls.Add("init"); }
         public bool IsReady() => ready;
         public bool IsReady(string placementId) => ready;
-        public void Show(string placementId, Action<string> onResult) { Calls.Add("show " + placementId); onResult(result); }
+        public void Show(string placementId, Action<ShowResult> onResult) { Calls.Add("show " + placementId); onResult(result); }
     }
 
     [Theory]
-    [InlineData(true, "Finished", 4)]
-    [InlineData(true, "Skipped", 0)]
-    [InlineData(true, "Failed", 0)]
-    [InlineData(false, "Finished", 0)]
-    public void TheVideoStraightThroughTheNetworkPaysFourBadgesOnlyWhenFinished(bool ready, string result, int badges)
+    [InlineData(true, ShowResult.Finished, 4)]
+    [InlineData(true, ShowResult.Skipped, 0)]
+    [InlineData(true, ShowResult.Failed, 0)]
+    [InlineData(false, ShowResult.Finished, 0)]
+    public void TheVideoStraightThroughTheNetworkPaysFourBadgesOnlyWhenFinished(bool ready, ShowResult result, int badges)
     {
         using var d = MenuTestGame.Start();
         Progress(2, 2, 1);
         var ads = new ScriptedAds(ready, result);
-        LevelSelection.VideoNetwork = ads;
+        EngineAds.Sdk = ads;
         var s = Open(d);
         int before = d.GetInt("TotalBadges");
         s.OnTexturePressed("EnergyBg");
         s.OnTexturePressed("EnergyVideo");
         Assert.Equal(before + badges, d.GetInt("TotalBadges"));
         Assert.Equal(ready ? ["init", "show rewardedVideo"] : ["init"], ads.Calls);
-        Assert.True(d.LogContains("video network ready: " + ready));
+        Assert.True(d.LogContains("ENGINEADS video ready: " + ready));
         Assert.Equal(before.ToString(), s.TotalNoOfBadges.Text);
         d.StepSeconds(1.1f);
         Assert.Equal(badges > 0 ? EconomyHeader.VideoFade : 1f, s.EnergyVideo.color.a, 2);

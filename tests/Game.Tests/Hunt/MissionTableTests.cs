@@ -97,23 +97,38 @@ public class MissionTableTests
     // The swipe limits stop a turn once it is past them; keep a margin so a whole body is in reach.
     private const float YawMargin = 8f;
 
+    /// <summary>The ride's points with the heading of the leg from each (degrees, 0 = +Z); the start alone on foot.</summary>
+    private static IEnumerable<(Vector3 at, float heading)> RidePoints(Ride? ride)
+    {
+        if (ride == null) { yield return (Vector3.Zero, 0f); yield break; }
+        var p = ride.Path;
+        for (int i = 0; i < p.Count; i++)
+        {
+            var next = i + 1 < p.Count ? p[i + 1].Position : ride.Loop ? p[0].Position : p[i].Position + Vector3.UnitZ;
+            yield return (p[i].Position, MathF.Atan2(next.X - p[i].Position.X, next.Z - p[i].Position.Z) * 180f / MathF.PI);
+        }
+    }
+
     [Fact]
-    public void EveryAnimalStandsInsideTheYawWindowAndInRangeFromEveryPointOfTheRide()
+    public void EveryAnimalStandsInRangeOfEveryPointOfTheRideAndInsideTheYawWindowWhileTheRideHeadsOut()
     {
         foreach (var mode in MissionTable.AllModes())
         {
-            var points = mode.Ride?.Path.Select(p => p.Position).ToArray() ?? [Vector3.Zero];
             foreach (var m in mode.Missions)
             {
                 var all = m.Animals.Append(m.FinalAtackAnimal).Append(m.Protected).OfType<AnimalPlacement>();
                 foreach (var a in all)
-                foreach (var p in points)
+                foreach (var (p, heading) in RidePoints(m.Ride ?? mode.Ride))
                 {
                     string where = $"{m.Mode} {m.Index} {a} from {p}";
                     float dx = a.X - p.X, dz = a.Z - p.Z;
-                    float bearing = MathF.Atan2(dx, dz) * 180f / MathF.PI; // every ride heads along +Z
-                    Assert.True(bearing <= ModeMissions.RightYawLimit - YawMargin, where);
-                    Assert.True(bearing >= -(mode.LeftYawLimit - YawMargin), where);
+                    // The window turns with the ride: it is checked where the ride heads out along +Z, as at the start.
+                    if (MathF.Abs(heading) < 1f)
+                    {
+                        float bearing = MathF.Atan2(dx, dz) * 180f / MathF.PI;
+                        Assert.True(bearing <= ModeMissions.RightYawLimit - YawMargin, where);
+                        Assert.True(bearing >= -(mode.LeftYawLimit - YawMargin), where);
+                    }
                     float range = MathF.Sqrt(dx * dx + dz * dz);
                     float min = a == m.Protected ? 20f : 60f;
                     Assert.True(range >= min && range <= 300f, where);
@@ -121,6 +136,32 @@ public class MissionTableTests
                 }
             }
         }
+    }
+
+    [Fact]
+    public void EveryJeepLayoutHasItsOwnLoopStartingAtThePlayerHeadingOutAndSteerableLegs()
+    {
+        var loops = new HashSet<string>();
+        foreach (var m in MissionTable.For(HuntMode.JeepMode).Missions)
+        {
+            var ride = m.Ride!;
+            Assert.Equal(RideKind.Jeep, ride.Kind);
+            Assert.True(ride.Loop);
+            Assert.Equal(Vector3.Zero, ride.Path[0].Position);
+            Assert.Equal(0f, RidePoints(ride).First().heading, 3);
+            loops.Add(string.Join(";", ride.Path.Select(w => w.Position)));
+            var p = ride.Path;
+            for (int i = 0; i < p.Count; i++)
+            {
+                // Legs the respawner's 5 s allow at the jeep's speed, with a turn the steering can take at each point.
+                float leg = Vector3.Distance(p[i].Position, p[(i + 1) % p.Count].Position);
+                Assert.InRange(leg, 8f, MissionTable.JeepSpeed / 3.6f * 3f);
+                var a = p[(i + 1) % p.Count].Position - p[i].Position;
+                var b = p[(i + 2) % p.Count].Position - p[(i + 1) % p.Count].Position;
+                Assert.True(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)) > 0.7f, $"{m.Index} turn at {i + 1}");
+            }
+        }
+        Assert.True(loops.Count >= 4, "the layouts vary their loops");
     }
 
     [Fact]

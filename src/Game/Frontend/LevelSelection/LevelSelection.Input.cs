@@ -235,19 +235,17 @@ public sealed partial class LevelSelection
         CheckingThenewWeaponReqBtnEnabling();
     }
 
-    /// <summary>The energy pop-up's rewarded video, straight through the ad network: 4 badges when it is finished.</summary>
+    /// <summary>The energy pop-up's rewarded video, straight through the ENGINEADS network: 4 badges when it is finished.</summary>
     private void WatchVideo()
     {
-        var ads = VideoNetwork;
-        if (!ads.IsInitialized) ads.Initialize(VideoGameId);
-        Log.Info("video network ready: " + ads.IsReady());
-        if (!ads.IsReady(RewardedVideoPlacement)) return;
-        ads.Show(RewardedVideoPlacement, OnVideoResult);
+        var ads = EngineAds.Sdk;
+        if (!ads.IsInitialized) ads.Initialize(EngineAds.GameId);
+        Log.Info("ENGINEADS video ready: " + ads.IsReady());
+        EngineAds.ShowRewardedVideo(OnVideoFinished);
     }
 
-    private void OnVideoResult(string result)
+    private void OnVideoFinished()
     {
-        if (result != "Finished") return;
         Economy.AddBadges(4);
         // The button that asked fades, as on the other screens with the pop-up; the whole screen stays lit.
         if (this != null) ScreenEffects.FadeTo(EnergyVideo.gameObject, EconomyHeader.VideoFade, 1f);

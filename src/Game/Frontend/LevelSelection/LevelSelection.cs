@@ -25,15 +25,8 @@ public sealed partial class LevelSelection : MissionListScreen
     /// <summary>The rifle screens' return state: "CameToGunSelFromLevelsel" (NEXT), "CameToGunChngFromLevelsel" (new rifle), "None".</summary>
     public static string ToWhichStatePlayerMovedFromLevelSel = "";
 
-    /// <summary>The ad network the energy pop-up's video goes to; none on the desktop build.</summary>
-    public static IVideoNetwork VideoNetwork = new NoVideoNetwork();
-    public const string RewardedVideoPlacement = "rewardedVideo";
-    /// <summary>The game's identifier at the ad network (configuration; the desktop has no network).</summary>
-    public const string VideoGameId = "";
-
     internal static void ResetStatics()
     {
-        VideoNetwork = new NoVideoNetwork();
         PlayerAtWhichState = "";
         CurrentCount = 0;
         ToWhichStatePlayerMovedFromLevelSel = "";

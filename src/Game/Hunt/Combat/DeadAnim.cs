@@ -12,7 +12,9 @@ public sealed class DeadAnim : Behaviour
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (!Contact.IsPredator(other) || !GameManagerMode1.CanFail()) return;
+        // The protected animal's own head sits inside its trigger: only another animal is a threat.
+        var own = transform.parent == null ? transform : transform.parent;
+        if (!Contact.IsPredator(other) || other.transform.IsChildOf(own) || !GameManagerMode1.CanFail()) return;
         Log.Info("PlayDead Anim");
         SheepAnimator?.SetBool("Anim", true);
         Invoke(nameof(MakeLevelFail), FailDelay);

@@ -27,6 +27,9 @@ public sealed record MissionSpec(
 {
     public bool CanAttackFinal => FinalAtackAnimal != null;
 
+    /// <summary>What carries the player in this layout (the jeep's loop is the layout's own); null on foot.</summary>
+    public Ride? Ride { get; init; }
+
     /// <summary>The task word the x-ray view of the lungs looks for.</summary>
     public string TaskForThelevel => Shot == ShotRequirement.Lung ? "LungShot" : "";
 }

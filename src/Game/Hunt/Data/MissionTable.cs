@@ -35,11 +35,39 @@ public static class MissionTable
     private static Row R(AnimalKind kind, int kills, ShotRequirement shot, params Spot[] spots) => new(kind, kills, shot, spots);
     private static Row R(AnimalKind kind, int kills, params Spot[] spots) => new(kind, kills, Any, spots);
 
-    private static readonly Ride JeepRide = new(RideKind.Jeep,
-    [
-        new(new Vector3(0, 0, 0), 12f), new(new Vector3(0, 0, 20), 12f),
-        new(new Vector3(0, 0, 40), 10f), new(new Vector3(0, 0, 60), 8f),
-    ]);
+    /// <summary>The jeep's speed on every leg of its loop, km/h.</summary>
+    public const float JeepSpeed = 20f;
+
+    /// <summary>
+    /// The jeep's loop of layout <paramref name="layout"/>: from the player's start straight out along +Z, a
+    /// right-hand bend, back parallel to the way out and round to the start. Points lie about 12 m apart on
+    /// the straights and every 45 degrees on the bends, so the jeep can steer from one to the next.
+    /// </summary>
+    public static Ride JeepLoop(int layout)
+    {
+        float straight = 36f + 12f * (layout % 3), radius = 14f + 4f * (layout % 2);
+        var points = new List<Vector3>();
+        void Straight(float x, float fromZ, float toZ)
+        {
+            int n = Math.Max(1, (int)MathF.Round(MathF.Abs(toZ - fromZ) / 12f));
+            for (int i = 0; i < n; i++) points.Add(new Vector3(x, 0, fromZ + (toZ - fromZ) * i / n));
+        }
+        void Bend(float cz, float fromDeg)
+        {
+            for (int k = 0; k < 4; k++)
+            {
+                float a = (fromDeg - 45f * k) * MathF.PI / 180f;
+                points.Add(new Vector3(radius + radius * MathF.Cos(a), 0, cz + radius * MathF.Sin(a)));
+            }
+        }
+        Straight(0, 0, straight);
+        Bend(straight, 180f);
+        Straight(2 * radius, straight, 0);
+        Bend(0, 0f);
+        return new Ride(RideKind.Jeep, points.Select(p => new RideWaypoint(p, JeepSpeed)).ToArray(), Loop: true);
+    }
+
+    private static readonly Ride JeepRide = JeepLoop(0);
 
     private static readonly Ride HelicopterRide = new(RideKind.Helicopter,
     [
@@ -63,7 +91,8 @@ public static class MissionTable
             R(Hyena, 2, Lung, H(3, 140, 25)),
             R(Zebra, 2, Lung, H(4, 160, -5)),
             R(Rhino, 2, S(170, 35), S(220, -15))),
-        // The jeep drives 60 m ahead and the view turns only 40 degrees left: everything stands far and to the right.
+        // The jeep's loop keeps within 60 m of the start and the view turns only 40 degrees left: everything
+        // stands far and to the right.
         Mode(HuntMode.JeepMode, Landscape.Savanna, JeepRide, AnimalThreat.None, 90, false,
             R(Lion, 2, S(200, 10), S(240, 40)),
             R(Tiger, 2, S(190, -10), S(250, 30)),
@@ -204,7 +233,10 @@ public static class MissionTable
     {
         string scene = HuntModes.SceneOf(mode);
         float leftMost = scene == SceneNames.SafariMode ? SafariLeftMostValue : DefaultLeftMostValue;
-        var missions = rows.Select((row, i) => Mission(mode, i, row, threat, timeBase, finalAttacker)).ToArray();
+        var missions = rows.Select((row, i) => Mission(mode, i, row, threat, timeBase, finalAttacker) with
+        {
+            Ride = ride?.Kind == RideKind.Jeep ? JeepLoop(i) : ride,
+        }).ToArray();
         return new ModeMissions(mode, scene, landscape, ride, threat, leftMost, missions);
     }
 

@@ -66,13 +66,10 @@ public sealed class MakeLevelFail : Behaviour
         ZoomTex?.Show(true);
         PauseBtn?.Show(true);
         string scene = SceneManager.GetActiveScene().name;
-        if (scene == SceneNames.SafariMode && JeepObj != null)
-        {
-            // The jeep's motor sets it moving along its waypoints.
-            foreach (var b in JeepObj.GetComponents<Behaviour>())
-                if (b.GetType().Name == "AIDriverMotor") b.enabled = true;
-        }
-        if (scene == "LifeSaver")
+        // The jeep's motor sets it moving along its waypoints.
+        var motor = scene == SceneNames.SafariMode && JeepObj != null ? JeepObj.GetComponent<AIDriverMotor>() : null;
+        if (motor != null) motor.enabled = true;
+        if (scene == SceneNames.LifeSaver)
             foreach (var a in AnimalsObj)
             {
                 a.TheAnimalCanattack = true;

@@ -61,15 +61,24 @@ public static class HuntSceneBuilder
         var (player, cam, camGo, holder, gm) = (rig.Player, rig.Camera, rig.Camera.gameObject, rig.Holder, rig.Manager);
         var (buttons, shoot, zoom, pause, black) = (rig.Buttons, rig.Shoot, rig.Zoom, rig.Pause, rig.Black);
 
+        if (table.Threat == AnimalThreat.Attack) AddPlayerContact(player, buttons, hud.transform);
+
         // The level object: set-up and layouts, hidden until Hunt.
         var level = new GameObject("Level");
-        var layouts = new List<GameObject>();
-        foreach (var m in table.Missions)
-            layouts.Add(BuildLayout(level.transform, m, camGo, black, shoot, zoom, pause, gm));
         var setup = AddSetup(level, mode);
+        // Without a set-up of its own the scene holds just the selected layout, shown with the level.
+        var missions = setup != null ? table.Missions : [LevelSetup.Choose(mode).Mission];
+        var vehicle = RideBuilder.Build(table, missions, player, level.transform);
+        var layouts = new List<GameObject>();
+        foreach (var m in missions)
+            layouts.Add(BuildLayout(level.transform, m, camGo, black, shoot, zoom, pause, gm, vehicle));
         if (setup != null) setup.Levels = layouts.ToArray();
+        else foreach (var l in layouts) l.SetActive(true);
+        if (vehicle != null && vehicle.GetComponent<vehicleMove>() is { } drift) level.AddComponent<StartAfterIntro>().Mover = drift;
 
         BuildMissionPanel(hud.transform, buttons, level);
+        // Nothing under the level starts before the panel lets it (Hunt, or at once in a free hunt).
+        level.SetActive(false);
         HuntCombat.AddToScene();
         return new HuntSceneParts(player, gm, cam, holder, level, setup, layouts, land);
     }
@@ -278,8 +287,22 @@ public static class HuntSceneBuilder
             e.transform.localScale = new Vector3(-e.DesignSize.X / 1280f * 0.9f, -e.DesignSize.Y / 800f * 0.9f, 0f);
     }
 
+    /// <summary>A predator that reaches the player shows blood, hides the buttons and fails the mission.</summary>
+    private static void AddPlayerContact(GameObject player, GameObject buttons, Transform hud)
+    {
+        var blood = HudElement.Create("BloodImage", hud, 0.5f, 0.5f, 1280, 800, 39, Art.Solid(new Color(0.55f, 0.02f, 0.02f)));
+        blood.color = new Color(1, 1, 1, 0f);
+        var contact = Contact.AddTrigger<NewCollisionFail>(player, PlayerContactRadius);
+        contact.transform.localPosition = new Vector3(0, 1f, 0);
+        contact.BloodImage = blood;
+        contact.ButtonsObj = buttons;
+    }
+
+    /// <summary>How near a predator's body comes to the player's feet before it strikes.</summary>
+    public const float PlayerContactRadius = 1.5f;
+
     private static GameObject BuildLayout(Transform level, MissionSpec m, GameObject playerView, HudElement black,
-        HudElement shoot, HudElement zoom, HudElement pause, GameManagerMode1 gm)
+        HudElement shoot, HudElement zoom, HudElement pause, GameManagerMode1 gm, GameObject? vehicle)
     {
         var layout = new GameObject("Level" + (m.Index + 1), level);
         layout.SetActive(false);
@@ -312,6 +335,8 @@ public static class HuntSceneBuilder
         fail.PauseBtn = pause;
         fail.PLayerObj = playerView;
         fail.InGameAnimals = hunted.ToArray();
+        fail.AnimalsObj = hunted.Select(h => h.GetComponent<Enemy>()).OfType<IAttackingAnimal>().ToArray();
+        fail.JeepObj = vehicle;
         fail.CanAttackFinal = m.CanAttackFinal;
         if (m.FinalAtackAnimal != null)
             fail.FinalAtackAnimal = PlaceAnimal(layout.transform, m.FinalAtackAnimal, "FinalAtackAnimal", "Final");

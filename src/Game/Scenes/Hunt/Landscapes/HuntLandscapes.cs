@@ -177,17 +177,31 @@ public static class HuntLandscapes
         foreach (var mode in MissionTable.AllModes())
         {
             if (mode.Landscape != kind) continue;
-            var eyes = new List<Vector3> { new(0, HuntSceneBuilder.EyeHeight, 0) };
-            if (mode.Ride != null)
-                foreach (var w in mode.Ride.Path) eyes.Add(w.Position + new Vector3(0, RideEyeHeight, 0));
             foreach (var m in mode.Missions)
+            {
+                var eyes = new List<Vector3> { new(0, HuntSceneBuilder.EyeHeight, 0) };
+                foreach (var w in RidePoints(m.Ride ?? mode.Ride)) eyes.Add(w + new Vector3(0, RideEyeHeight, 0));
                 foreach (var p in Targets(m))
                     foreach (var e in eyes) lines.Add((e, new Vector3(p.X, AimHeight, p.Z)));
+            }
         }
         // The guided mission hunts on the savanna too.
         if (kind == Landscape.Savanna)
             foreach (var p in IntroLevelScene.Spots) lines.Add((new Vector3(0, HuntSceneBuilder.EyeHeight, 0), new Vector3(p.X, AimHeight, p.Y)));
         return lines;
+    }
+
+    /// <summary>The ride's waypoints and the midpoints of its legs (a loop's closing leg too).</summary>
+    public static IEnumerable<Vector3> RidePoints(Ride? ride)
+    {
+        if (ride == null) yield break;
+        var path = ride.Path;
+        for (int i = 0; i < path.Count; i++)
+        {
+            yield return path[i].Position;
+            int next = i + 1 < path.Count ? i + 1 : ride.Loop ? 0 : -1;
+            if (next >= 0) yield return (path[i].Position + path[next].Position) / 2f;
+        }
     }
 
     private static IEnumerable<AnimalPlacement> Targets(MissionSpec m)
@@ -254,8 +268,10 @@ public static class HuntLandscapes
         };
         var lines = FireLines(style.Kind).Select(l => new Line(new Vector2(l.from.X, l.from.Z), new Vector2(l.to.X, l.to.Z), l.from.Y > 5f)).ToList();
         var targets = lines.Select(l => l.To).Distinct().ToList();
+        // Intro cameras and the rides' roads need room too.
         var cameras = MissionTable.AllModes().Where(m => m.Landscape == style.Kind).SelectMany(m => m.Missions)
-            .SelectMany(m => new[] { new Vector2(m.Intro.Start.X, m.Intro.Start.Z), new Vector2(m.Intro.End.X, m.Intro.End.Z) }).ToList();
+            .SelectMany(m => new[] { new Vector2(m.Intro.Start.X, m.Intro.Start.Z), new Vector2(m.Intro.End.X, m.Intro.End.Z) }
+                .Concat(RidePoints(m.Ride).Select(p => new Vector2(p.X, p.Z)))).Distinct().ToList();
 
         var rng = new Random(style.Seed * 7919);
         float F(float a, float b) => a + (float)rng.NextDouble() * (b - a);

@@ -1,0 +1,80 @@
+using Scopebound.Engine;
+
+namespace Scopebound.Game.Services;
+
+/// <summary>
+/// What every network adapter offers the facade: requests that report loaded (the kind's state becomes the
+/// network's code) or failed (the facade's fall-back step), readiness, and shows whose rewarded outcome is
+/// finished or closed early.
+/// </summary>
+public abstract class AdNetworkAdapter : Behaviour
+{
+    private static readonly AdNetworkAdapter?[] Adapters = new AdNetworkAdapter?[7];
+
+    public abstract ADS Code { get; }
+    protected SandboxAdNetwork Network => SandboxAdNetwork.Of(Code);
+
+    public override void Awake() => Adapters[(int)Code] = this;
+
+    public override void OnDestroy()
+    {
+        if (Adapters[(int)Code] == this) Adapters[(int)Code] = null;
+    }
+
+    /// <summary>The live adapter of a network code 1 to 6, or null.</summary>
+    public static AdNetworkAdapter? For(ADS code)
+    {
+        int i = (int)code;
+        if (i < 1 || i > 6) return null;
+        var a = Adapters[i];
+        return a == null ? null : a;
+    }
+
+    internal static void ResetStatics() => Array.Clear(Adapters);
+
+    protected static PluginManager? Facade => PluginManager.Instance == null ? null : PluginManager.Instance;
+
+    /// <summary>
+    /// Networks that make no interstitial request offline or with the ad-free product owned; the request
+    /// then stays where it is (the state stays loading).
+    /// </summary>
+    protected virtual bool GatesInterstitials => false;
+
+    private bool MayLoadInterstitial => !GatesInterstitials || Facade is { isInternetAvailable: true, NoadsPurchased: false };
+
+    public void RequestInterstitial()
+    {
+        if (!MayLoadInterstitial)
+        {
+            Log.Info(Code + ": interstitial not requested (offline or ad-free)");
+            return;
+        }
+        Report(AdKind.Interstitial, Network.Load(AdKind.Interstitial));
+    }
+
+    public void RequestRewardedVideo() => Report(AdKind.Rewarded, Network.Load(AdKind.Rewarded));
+
+    public bool IsInterstitialReady => Network.IsLoaded(AdKind.Interstitial);
+
+    public void ShowInterstitial() => Network.Show(AdKind.Interstitial, _ => Log.Info(Code + ": interstitial closed"));
+
+    public void ShowRewardedVideo() => Network.Show(AdKind.Rewarded, OnRewardedResult);
+
+    protected void Report(AdKind kind, bool loaded)
+    {
+        var facade = Facade;
+        Log.Info(Code + ": " + kind + (loaded ? " loaded" : " failed to load"));
+        if (facade == null) return;
+        if (loaded) facade.OnAdLoaded(kind, Code);
+        else facade.OnAdFailed(kind);
+    }
+
+    private void OnRewardedResult(SandboxShowResult result)
+    {
+        var facade = Facade;
+        if (facade == null) return;
+        if (result == SandboxShowResult.Finished) facade.OnRewardedVideoFinished();
+        else if (result == SandboxShowResult.Skipped) facade.OnRewardVideoMiddleClosed();
+        else Log.Info(Code + ": rewarded video failed to play");
+    }
+}

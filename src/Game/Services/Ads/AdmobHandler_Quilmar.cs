@@ -1,0 +1,45 @@
+using Scopebound.Engine;
+
+namespace Scopebound.Game.Services;
+
+/// <summary>The ADMOB network: game-page interstitials wait out the ad-to-ad delay since its last load.</summary>
+public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
+{
+    public static AdmobHandler_Quilmar? Instance { get; private set; }
+
+    // Placeholders; the real ids belong in settings, never in the repository.
+    public string appID = "";
+    public string InterstitialAdID = "";
+    public string rewardedVideoAdID = "";
+    public string BannerAdId = "";
+    public bool isIntialized;
+
+    public override ADS Code => ADS.ADMOB;
+
+    public override void Awake()
+    {
+        base.Awake();
+        Instance = this;
+    }
+
+    public void RequestInterstitial(RequestPage requestPage)
+    {
+        var facade = Facade;
+        if (facade == null || !facade.isInternetAvailable) return;
+        if (requestPage == RequestPage.Menu_Page)
+        {
+            if (!IsInterstitialReady) Network.Load(AdKind.Interstitial);
+            return;
+        }
+        var delay = ServerDataHandler.Instance?.BaseData?.AdsDelay.AdToAdDelay ?? 0f;
+        if (facade.lastShown > delay && !facade.NoadsPurchased)
+        {
+            bool loaded = Network.Load(AdKind.Interstitial);
+            if (loaded) facade.lastShown = 0f;
+            Report(AdKind.Interstitial, loaded);
+            return;
+        }
+        Log.Info("ADMOB: interstitial request still in its delay time");
+        facade.OnAdFailed(AdKind.Interstitial);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Scopebound.Game.Services;
+
+/// <summary>How a sandbox video ends.</summary>
+public enum SandboxShowResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

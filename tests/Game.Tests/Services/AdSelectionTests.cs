@@ -1,0 +1,142 @@
+using Scopebound.Engine;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
+
+namespace Scopebound.Game.Tests.Services;
+
+/// <summary>The walks over the ad lists, the fall-back step and its bound, and the shows.</summary>
+public class AdSelectionTests
+{
+    private static PluginManager Online(ServicesGame g, BaseData config, string fills)
+    {
+        g.Driver.Step();
+        ServerDataHandler.Instance!.BaseData = config;
+        var facade = PluginManager.Instance!;
+        facade.isInternetAvailable = true;
+        for (int code = 1; code <= 6; code++) SandboxAdNetwork.Of((ADS)code).Fill = false;
+        foreach (var f in fills.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            SandboxAdNetwork.Of((ADS)int.Parse(f)).Fill = true;
+        return facade;
+    }
+
+    private static List<ADS> Codes(string list) => list.Split(',').Select(c => (ADS)int.Parse(c)).ToList();
+
+    private static string Asked(AdKind kind) =>
+        string.Join(",", SandboxAdNetwork.Asked.Where(a => a.Kind == kind).Select(a => (int)a.Network));
+
+    // type, rotation group K, list, networks that fill, requests (each but the first after showing the
+    // ad before it), rotation position before the first request -> networks asked, final state.
+    [Theory]
+    [InlineData(ADSHOWINGTYPE.BACKUP_ROTATIONAL, 2, "3,1,2,5", "", 1, -1, "3,1,2,5", ADS.NONE)]
+    [InlineData(ADSHOWINGTYPE.BACKUP_ROTATIONAL, 2, "3,1,2,5", "", 1, 0, "1,3,2,5", ADS.NONE)]
+    [InlineData(ADSHOWINGTYPE.BACKUP_ROTATIONAL, 2, "3,1,2,5", "5", 1, -1, "3,1,2,5", ADS.FACEBOOK)]
+    [InlineData(ADSHOWINGTYPE.BACKUP_ROTATIONAL, 2, "3,1,2,5", "3,1,2,5", 3, -1, "3,1,3", ADS.VUNGLE)]
+    [InlineData(ADSHOWINGTYPE.NORMAL, 0, "3,1,2", "2", 1, -1, "3,1,2", ADS.ADMOB)]
+    [InlineData(ADSHOWINGTYPE.NORMAL, 0, "3,1,2", "3,1,2", 3, -1, "3,3,3", ADS.VUNGLE)]
+    [InlineData(ADSHOWINGTYPE.NORMAL, 0, "1,2,3,4,5,6", "", 1, -1, "1,2,3,4,5,6", ADS.NONE)]
+    [InlineData(ADSHOWINGTYPE.ROTATIONAL, 0, "3,1,2", "3,1,2", 4, -1, "3,1,2,3", ADS.VUNGLE)]
+    [InlineData(ADSHOWINGTYPE.ROTATIONAL, 0, "4,6", "", 2, -1, "4,6,4,6", ADS.NONE)]
+    [InlineData(ADSHOWINGTYPE.NORMAL, 0, "0,0,0", "1", 1, -1, "", ADS.NONE)]
+    [InlineData(ADSHOWINGTYPE.NORMAL, 0, "1,0,2", "", 1, -1, "1,1", ADS.NONE)]
+    public void InterstitialRequestsWalkTheListAndEndAfterOnePass(ADSHOWINGTYPE type, int k, string list, string fills,
+        int requests, int rotationBefore, string asked, ADS state)
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { InterstitialAdsShowingType = type, BackupRotationalInterstitialAdsCount = k, InterstitialAds = Codes(list) }, fills);
+        PluginManager.RotationInterstitialAdsPreference = rotationBefore;
+        for (int i = 0; i < requests; i++)
+        {
+            if (i > 0) facade.ShowInterstialAd();
+            facade.RequestInterstitial();
+        }
+        Assert.Equal(asked, Asked(AdKind.Interstitial));
+        Assert.Equal(state, facade.LoadedAd);
+    }
+
+    [Fact]
+    public void AdmobWithinItsDelayAndGatedNetworksWhenAdFreePassOrHoldTheRequest()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("2,1"), AdsDelay = { AdToAdDelay = 1000f } };
+        var facade = Online(g, config, "1,2");
+        facade.RequestInterstitial();
+        Assert.Equal("1", Asked(AdKind.Interstitial));
+        Assert.Equal(ADS.ENGINEADS, facade.LoadedAd);
+
+        facade.ShowInterstialAd();
+        Assert.Equal([(ADS.ENGINEADS, AdKind.Interstitial)], SandboxAdNetwork.Shown);
+        config.InterstitialAds = Codes("3,1");
+        GameDataHandler.Instance!.GameData!.NoadsPurchased = true;
+        facade.RequestInterstitial();
+        Assert.Equal("1", Asked(AdKind.Interstitial));
+        Assert.Equal(ADS.LOADING, facade.LoadedAd);
+    }
+
+    [Fact]
+    public void RewardedVideosShowOnlyWhenLoadedAndAnEntryThatIsNoNetworkLeavesLoading()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData { RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("0,1") };
+        var facade = Online(g, config, "1");
+        facade.RequestRewardedVideoAd();
+        Assert.Equal(ADS.LOADING, facade.LoadedRewardedAd);
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        Assert.Equal("No Ads please try later...", Overlay.CurrentToast);
+        Assert.Equal(ADS.LOADING, facade.LoadedRewardedAd);
+        Assert.Empty(SandboxAdNetwork.Shown);
+
+        facade.LoadedRewardedAd = ADS.NONE;
+        config.RewardVideoAds = Codes("6,1");
+        facade.RequestRewardedVideoAd();
+        Assert.Equal(ADS.ENGINEADS, facade.LoadedRewardedAd);
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Unlock);
+        Assert.Equal([(ADS.ENGINEADS, AdKind.Rewarded)], SandboxAdNetwork.Shown);
+        Assert.Equal(RewardType_Quilmar.Unlock, facade.RewardPlacement);
+        Assert.Equal(ADS.NONE, facade.LoadedRewardedAd);
+
+        facade.isInternetAvailable = false;
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        g.Driver.StepUntil(() => Overlay.CurrentToast != "No Ads please try later...", 1200);
+        Assert.Equal("Network Not Available", Overlay.CurrentToast);
+    }
+
+    [Theory]
+    [InlineData(true, "1,0,1,0,1")]
+    [InlineData(false, "1,1,1,1,1")]
+    public void WithAlternateAdsEveryOtherLevelFailureShowsAnInterstitial(bool alternate, string shownPerFailure)
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("1"), isalterAds = alternate, AdsDelay = { LevelFailedDelay = 0.5f } };
+        var facade = Online(g, config, "1");
+        var shown = new List<int>();
+        for (int i = 0; i < 5; i++)
+        {
+            facade.RequestInterstitial();
+            int before = SandboxAdNetwork.Shown.Count;
+            facade.ShowLevelFailedInterstitialAd();
+            g.Driver.StepSeconds(0.3f);
+            Assert.Equal(before, SandboxAdNetwork.Shown.Count);
+            g.Driver.StepSeconds(0.4f);
+            shown.Add(SandboxAdNetwork.Shown.Count - before);
+        }
+        Assert.Equal(shownPerFailure, string.Join(",", shown));
+        Assert.Equal(5, PluginManager.LevelFailCount);
+    }
+
+    [Fact]
+    public void ADefaultRunHasNoFillAndWithoutConfigurationTheRoutinesShowNothing()
+    {
+        using var g = ServicesGame.Start();
+        g.Driver.Step();
+        var facade = PluginManager.Instance!;
+        facade.isInternetAvailable = true;
+        facade.ShowLevelCompletedInterstitialAd();
+        facade.ShowLevelFailedInterstitialAd();
+        ServerDataHandler.Instance!.BaseData = new BaseData { InterstitialAds = Codes("1,2,3,4,5,6"), AdsDelay = { AdToAdDelay = -1f } };
+        facade.RequestInterstitial();
+        g.Driver.StepSeconds(1f);
+        Assert.Equal(6, SandboxAdNetwork.Asked.Count);
+        Assert.Equal(ADS.NONE, facade.LoadedAd);
+        Assert.Empty(SandboxAdNetwork.Shown);
+    }
+}
