@@ -183,6 +183,7 @@ public static class RaylibHost
 
     public static int Run(HostOptions o, Action registerGame)
     {
+        Log.Clear(); // each game's log starts empty, as under the test driver
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!OpenWindow(o.Width, o.Height, ConfigFlags.VSyncHint, o.Multisampling))
         {

@@ -18,8 +18,8 @@ public static class HuntPlay
         HuntModes.SetFinished(mode, index);
         int rifle = Math.Max(1, UpgradeGates.RifleOf(mode));
         PrefsStore.SetInt(PrefKeys.GunUpgrades(rifle), 3);
-        var spec = MissionTable.Get(mode, index);
-        return HuntGame.Enter(d, level: index, textCount: spec.TextNumber, gun: gun ?? rifle, scene: HuntModes.SceneOf(mode));
+        var mission = MissionTable.Get(mode, index);
+        return HuntGame.Enter(d, level: index, textCount: mission.TextNumber, gun: gun ?? rifle, scene: HuntModes.SceneOf(mode));
     }
 
     private static IEnumerable<SafariStatus> LiveTargets() =>
