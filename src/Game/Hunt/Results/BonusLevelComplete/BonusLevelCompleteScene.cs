@@ -21,6 +21,7 @@ public static class BonusLevelCompleteScene
         var b = new ScreenBuilder(nameof(BonusLevelComplete));
         var c = b.Root.AddComponent<BonusLevelComplete>();
         DesignPage.Camera(Color.Black);
+        Frontend.PictureLoaders.AddToResultScreen();
 
         Tex(b, "BG", () => ScreenArt.Landscape(Mood.Dawn), 0, 0, 1280, 800, 0f);
         Tex(b, "BlackBg", () => Art.Dimmer(0.45f), 0, 0, 1280, 800, 1f);

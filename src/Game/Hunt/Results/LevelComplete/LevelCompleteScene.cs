@@ -14,6 +14,7 @@ public static class LevelCompleteScene
         var b = new ScreenBuilder(nameof(LevelComplete));
         var c = b.Root.AddComponent<LevelComplete>();
         DesignPage.Camera(Color.Black);
+        Frontend.PictureLoaders.AddToResultScreen();
 
         c.BG = Tex(b, "BG", () => ScreenArt.Landscape(Mood.Dusk), 0, 0, 1280, 800, 0f);
         c.BlackBg = Tex(b, "BlackBg", () => Art.Dimmer(0.45f), 0, 0, 1280, 800, 1f);
