@@ -18,8 +18,7 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
     /// <summary>The interface images of character 2 and character 1.</summary>
     public ScreenElement? ImageObject, ImageObject1;
 
-    private GameObject?[] Females => [FemaleChar, FemaleChar1, FemaleChar2, FemaleChar3];
-    private GameObject?[] Males => [MaleChar, MaleChar1, MaleChar2, MaleChar3];
+    private GameObject?[] Females = [], Males = [], Pictures = [];
 
     private static bool ShowsPicture =>
         PhotoScripLoader.PictureScenes.Contains(SceneManager.ActiveScene.name)
@@ -28,7 +27,11 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
 
     public override void Start()
     {
-        foreach (var go in (GameObject?[])[ImageObj, ImageObj1, InstrtuctionImg, .. Females, .. Males]) SetShown(go, false);
+        Females = [FemaleChar, FemaleChar1, FemaleChar2, FemaleChar3];
+        Males = [MaleChar, MaleChar1, MaleChar2, MaleChar3];
+        Pictures = [ImageObj, ImageObj1, .. Females, .. Males];
+        SetShown(InstrtuctionImg, false);
+        foreach (var go in Pictures) SetShown(go, false);
         if (!ShowsPicture) return;
         SetShown(SpriteinstObj, true);
         ShowChosen();
@@ -50,7 +53,7 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
             ShowChosen();
             return;
         }
-        foreach (var go in (GameObject?[])[ImageObj, ImageObj1, .. Females, .. Males]) SetShown(go, false);
+        foreach (var go in Pictures) SetShown(go, false);
     }
 
     // One picture object of the chosen character by "ImageNumber", with its frame; the other character's hidden.

@@ -25,6 +25,8 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
     public float buildTexPageWidth = 1280f, buildTexPageHeight = 800f;
 
     private int reportedIndex = -1;
+    // The renderers of each entry, found once: the loader runs every frame in every scene.
+    private SpriteRenderer[][]? imageRenderers, companionRenderers;
 
     /// <summary>The picture index for a character and picture number, or -1 when the character has none.</summary>
     public static int PictureIndex(int character, int imageNumber) => character switch
@@ -76,20 +78,27 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
             reportedIndex = n;
             return;
         }
-        if (Images[n].GetComponent<SpriteSize>() is { } size) size.enabled = true;
-        SetRenderer(Images[n], true);
-        SetRenderer(Images1[n], true);
+        if (Images[n] != null && Images[n].GetComponent<SpriteSize>() is { } size) size.enabled = true;
+        Set(RenderersOf(Images, ref imageRenderers)[n], true);
+        Set(RenderersOf(Images1, ref companionRenderers)[n], true);
     }
 
     private void SwitchAllOff()
     {
-        foreach (var go in Images.Concat(Images1)) SetRenderer(go, false);
+        foreach (var rs in RenderersOf(Images, ref imageRenderers)) Set(rs, false);
+        foreach (var rs in RenderersOf(Images1, ref companionRenderers)) Set(rs, false);
     }
 
-    private static void SetRenderer(GameObject? go, bool on)
+    private static SpriteRenderer[][] RenderersOf(GameObject[] objects, ref SpriteRenderer[][]? cache)
     {
-        if (go == null) return;
-        foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
-            if (r.enabled != on) r.enabled = on;
+        if (cache == null || cache.Length != objects.Length)
+            cache = objects.Select(go => go == null ? [] : go.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)).ToArray();
+        return cache;
+    }
+
+    private static void Set(SpriteRenderer[] renderers, bool on)
+    {
+        foreach (var r in renderers)
+            if (r != null && r.enabled != on) r.enabled = on;
     }
 }
