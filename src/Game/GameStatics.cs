@@ -46,6 +46,7 @@ public static class GameStatics
         DragScroller<MoveCam>.ResetStatics,
         DragScroller<MovaCamY>.ResetStatics,
         Services.ServicesStatics.Reset,
+        Services.SocialButtonEvents.ResetStatics,
     ];
 
     public static void Reset()
