@@ -18,7 +18,7 @@ public static class BonusLevelCompleteScene
 
     private static void Build()
     {
-        var (b, c, _, _) = ResultScreenBuilder.Begin<BonusLevelComplete>(Mood.Dawn, 0.45f, "BG", "BlackBg");
+        var (b, c, _, _) = ResultScreenBuilder.Begin<BonusLevelComplete>(Mood.Dawn, 0.45f, "BG", "BlackBg", playerPicture: true);
         c.StripesObj = b.Group("StripesObj");
         Tex(b, "Stripes", LevelCompleteScene.Band, 6, 210, 1268, 380, 2f, c.StripesObj);
 

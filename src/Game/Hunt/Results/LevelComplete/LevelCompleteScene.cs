@@ -11,7 +11,7 @@ public static class LevelCompleteScene
 
     private static void Build()
     {
-        var (b, c, bg, blackBg) = ResultScreenBuilder.Begin<LevelComplete>(Mood.Dusk, 0.45f, "BG", "BlackBg");
+        var (b, c, bg, blackBg) = ResultScreenBuilder.Begin<LevelComplete>(Mood.Dusk, 0.45f, "BG", "BlackBg", playerPicture: true);
         (c.BG, c.BlackBg) = (bg, blackBg);
         c.HelpImg = Tex(b, "HelpImg", Band, 6, 210, 1268, 380, 2f);
 
