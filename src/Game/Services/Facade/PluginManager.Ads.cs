@@ -269,5 +269,6 @@ public sealed partial class PluginManager
     {
         Log.Info("PluginManager: online start; ad networks ready (sandbox " + (ServicesSettings.SandboxOn ? "on" : "off") + ")");
         EngineAdsHandler_Quilmar.Instance?.Initialize();
+        Live(TrackInstallsHandler.Instance)?.Initialize();
     }
 }
