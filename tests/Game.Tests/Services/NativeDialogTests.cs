@@ -24,6 +24,18 @@ public class NativeDialogTests
         if (!delivered) Assert.True(g.Driver.LogContains("dropped"));
     }
 
+    public static TheoryData<string> KnownNames() => new(PluginManagerMessages.Known);
+
+    [Theory]
+    [MemberData(nameof(KnownNames))]
+    public void EveryListedNameIsAnsweredByTheSwitch(string method)
+    {
+        using var g = ServicesGame.Start();
+        g.Driver.Step();
+        Assert.True(PluginManagerMessages.Send("PluginManager", method, "no"));
+        Assert.False(g.Driver.LogContains("no method"));
+    }
+
     [Fact]
     public void AMessageWithoutItsReceiverIsDroppedWithALine()
     {
