@@ -20,6 +20,7 @@ public static class Overlay
         public int id, cancelIndex = -1, maxLength;
         public bool hasField;
         public string field = "", placeholder = "";
+        public bool fullWindow;
     }
 
     private sealed class ToastEntry
@@ -41,6 +42,8 @@ public static class Overlay
     public static string? DialogTitle => IsDialogOpen ? dialogs.Peek().title : null;
     public static string? DialogMessage => IsDialogOpen ? dialogs.Peek().message : null;
     public static IReadOnlyList<string> DialogButtons => IsDialogOpen ? dialogs.Peek().buttons : [];
+    /// <summary>The open dialog covers the whole window.</summary>
+    public static bool DialogFillsWindow => IsDialogOpen && dialogs.Peek().fullWindow;
     /// <summary>The toast on screen now, if any.</summary>
     public static string? CurrentToast => toasts.Count > 0 ? toasts.Peek().text : null;
     /// <summary>Every toast waiting or showing, the one on screen first.</summary>
@@ -100,6 +103,10 @@ public static class Overlay
     /// <paramref name="cancelIndex"/>, when a button's index, is chosen by the Escape key. Returns the dialog's id.
     public static int ShowDialog(string title, string message, string[] buttons, Action<int>? onChoice, int cancelIndex = -1) =>
         Enqueue(new Dialog { title = title ?? "", message = message ?? "", buttons = buttons, onChoice = onChoice, cancelIndex = cancelIndex });
+
+    /// <summary>As <see cref="ShowDialog(string, string, string[], Action{int}, int)"/>; a full-window dialog hides the game entirely.</summary>
+    public static int ShowDialog(string title, string message, string[] buttons, Action<int>? onChoice, bool fullWindow) =>
+        Enqueue(new Dialog { title = title ?? "", message = message ?? "", buttons = buttons, onChoice = onChoice, fullWindow = fullWindow });
 
     /// <summary>
     /// A dialog with a one-line text field under its message. Typing fills the field (at most
@@ -169,6 +176,7 @@ public static class Overlay
     public static Rect DialogRect()
     {
         if (!IsDialogOpen) return default;
+        if (dialogs.Peek().fullWindow) return new Rect(0, 0, Screen.width, Screen.height);
         float s = S;
         float h = 36 * s + TitleFace.size + 22 * s + MessageFace.Measure(WrappedMessage).Y + FieldBlock + 34 * s + 70 * s + 32 * s;
         float w = PanelWidth;
@@ -286,8 +294,9 @@ public static class Overlay
         if (loadingTitle != null) DrawLoading(s);
         if (!IsDialogOpen) return;
         var d = dialogs.Peek();
-        GuiDraw.RectTopLeft(new Rect(0, 0, Screen.width, Screen.height), new Color(0, 0, 0, 0.55f));
+        GuiDraw.RectTopLeft(new Rect(0, 0, Screen.width, Screen.height), new Color(0, 0, 0, d.fullWindow ? 1f : 0.55f));
         var panel = GuiDraw.ToTopLeft(DialogRect());
+        if (d.fullWindow) panel = new Rect(panel.x + 24 * s, panel.y + 24 * s, panel.width - 48 * s, panel.height - 48 * s);
         GuiDraw.PanelTopLeft(panel, 22 * s, Palette.PanelFill, Palette.Border);
         GuiDraw.RoundedTopLeft(new Rect(panel.x + 24 * s, panel.y + 5 * s, panel.width - 48 * s, 5 * s), 2.5f * s, Palette.Accent);
         var title = TitleFace;

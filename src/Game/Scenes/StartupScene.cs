@@ -67,5 +67,6 @@ public static class StartupScene
         go.AddComponent<IronSourceHandler>();
         go.AddComponent<FacebookAdsHandler>();
         go.AddComponent<AppLovinAdsHandler>();
+        StoreSetup.Attach(go);
     }
 }
