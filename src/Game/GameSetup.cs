@@ -40,6 +40,8 @@ public static class GameSetup
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
         LevelSelectionScene.Register();
+        SelectCharScene.Register();
+        EditPhotoScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
