@@ -29,6 +29,9 @@ public sealed class ServicesSettings
     /// <summary>The install counter's base address (the install ping).</summary>
     [JsonPropertyName("trackServerUrl")] public string TrackServerUrl { get; set; } = "";
 
+    /// <summary>Per-network behaviour of the sandbox ad networks (tests and manual checks); none by default.</summary>
+    [JsonPropertyName("sandboxAds")] public List<SandboxAdScript>? SandboxAds { get; set; }
+
     /// <summary>How long any one request may take before it counts as a transfer error.</summary>
     [JsonPropertyName("requestTimeoutSeconds")] public float RequestTimeoutSeconds { get; set; } = 10f;
 
