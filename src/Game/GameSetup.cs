@@ -20,6 +20,11 @@ public static class GameSetup
         SoundBank.MusicOn = () => PrefsStore.GetInt(State.PrefKeys.MusicOn) == 0;
         // A screen asking for a scene that does not exist sends the player to the main menu.
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
+        // The framework refreshes an open level-complete screen after a rewarded video has paid.
+        Services.BridgeManager_Quilmar.RefreshResultScreenCash = () =>
+        {
+            if (LevelComplete.Instance != null) LevelComplete.Instance.UpdateCash();
+        };
         StartupScene.Register();
         MenuAdScene.Register();
         IntroScene.Register();
@@ -40,6 +45,8 @@ public static class GameSetup
         Mode1LevelSelectionScene.Register();
         LevelSelectionScene.Register();
         Brackenmoor.SettingsScene.Register();
+        SelectCharScene.Register();
+        EditPhotoScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();
