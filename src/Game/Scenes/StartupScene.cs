@@ -46,6 +46,7 @@ public static class StartupScene
         go.AddComponent<GooglePlayGamesHandler>();
         go.AddComponent<QuilmarLibHandler_Quilmar>();
         go.AddComponent<MainThread>();
+        go.AddComponent<QuilmarAdHandler_Quilmar>();
         go.AddComponent<EngineAdsHandler_Quilmar>();
         go.AddComponent<AdmobHandler_Quilmar>();
         go.AddComponent<VungleAdHandler_Quilmar>();

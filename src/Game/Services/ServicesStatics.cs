@@ -14,6 +14,10 @@ public static class ServicesStatics
         GooglePlayGamesHandler.ResetStatics();
         QuilmarLibHandler_Quilmar.ResetStatics();
         MenuAdHandler_Quilmar.ResetStatics();
+        QuilmarAdHandler_Quilmar.ResetStatics();
+        DownloadMiniGamesTask.ResetStatics();
+        SliderMenuAdHandler.ResetStatics();
+        SliderView_Quilmar.ResetStatics();
         PluginManager.ResetStatics();
         LinkOpener.ResetStatics();
         EngineAds.ResetStatics();

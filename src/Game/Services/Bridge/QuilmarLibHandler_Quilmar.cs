@@ -26,7 +26,11 @@ public sealed class QuilmarLibHandler_Quilmar : Behaviour
 
     public override void Awake() => Instance = this;
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        InstalledPackages.Clear();
+    }
 
     /// <summary>What the Java runtime reports as "os.arch" on this machine.</summary>
     public static string DefaultOsArch() => RuntimeInformation.OSArchitecture switch
@@ -124,6 +128,12 @@ public sealed class QuilmarLibHandler_Quilmar : Behaviour
         PluginManager.Instance?.OnUpdateVersionCancel();
         nativeDialogType = NativeDialogType.NONE;
     }
+
+    /// <summary>Packages the desktop reports as installed: none, unless a test names some.</summary>
+    public static readonly HashSet<string> InstalledPackages = new();
+
+    /// <summary>Whether the device has the app <paramref name="package"/>.</summary>
+    public bool IsGameAlreadyInstalled(string package) => InstalledPackages.Contains(package);
 
     public override void OnApplicationQuit()
     {

@@ -174,6 +174,15 @@ public sealed class ScreenElementView : Behaviour
         if (turnedOn) TurnedShown?.Invoke(this);
     }
 
+    /// <summary>Drops the picture made so far, so the next pass asks for it again (a picture that changed).</summary>
+    public void Repaint()
+    {
+        painted = default;
+        if (gui != null) gui.texture = null;
+        if (overlay != null) overlay.texture = null;
+        if (sprite != null) sprite.sprite = null;
+    }
+
     /// <summary>The page skips views under inactive objects; they count as hidden, so they turn shown again when they come back.</summary>
     internal void NoteHidden() => wasShown = false;
 
