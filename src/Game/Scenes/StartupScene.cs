@@ -47,6 +47,9 @@ public static class StartupScene
         go.AddComponent<QuilmarLibHandler_Quilmar>();
         go.AddComponent<MainThread>();
         go.AddComponent<QuilmarAdHandler_Quilmar>();
+        go.AddComponent<FacebookHandler_Quilmar>();
+        go.AddComponent<TwitterHandler>();
+        go.AddComponent<LoginHandler>();
         go.AddComponent<EngineAdsHandler_Quilmar>();
         go.AddComponent<AdmobHandler_Quilmar>();
         go.AddComponent<VungleAdHandler_Quilmar>();

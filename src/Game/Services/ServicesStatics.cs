@@ -18,6 +18,15 @@ public static class ServicesStatics
         DownloadMiniGamesTask.ResetStatics();
         SliderMenuAdHandler.ResetStatics();
         SliderView_Quilmar.ResetStatics();
+        SocialButtonEvents.ResetActionStatics();
+        SocialRewards.ResetStatics();
+        RatePopHandler.ResetStatics();
+        RatePopUp_Quilmar.ResetStatics();
+        FacebookHandler_Quilmar.ResetStatics();
+        TwitterHandler.ResetStatics();
+        LoginHandler.ResetStatics();
+        FacebookRequestFriendsHandler.ResetStatics();
+        FacebookFriendsHandler.ResetStatics();
         PluginManager.ResetStatics();
         LinkOpener.ResetStatics();
         EngineAds.ResetStatics();
