@@ -25,7 +25,8 @@ public static class RatePopUpScene
         handler.RatePopObj = popUp;
         var rate = popUp.gameObject.AddComponent<RatePopUp_Quilmar>();
         Views.Bind(b.Sprite("RateDim", popUp), () => Art.Dimmer(0.6f), 0, 0, 1280, 800, Depth).OnScreen = true;
-        Views.Bind(b.Sprite("RatePanel", popUp), () => KitArt.Dialog(720, 460, "RATE US", "Enjoying the hunt? Tell us with a few stars.", 26), 280, 150, 720, 460, Depth + 0.1f).OnScreen = true;
+        Views.Bind(b.Sprite("RatePanel", popUp), () => KitArt.Dialog(720, 460, "RATE US", ""), 280, 150, 720, 460, Depth + 0.1f).OnScreen = true;
+        Views.Text(b.Label("RateText", popUp, "Enjoying the hunt? Tell us with a few stars."), 640, 280, Depth + 1, fontDivisor: 48);
         for (int i = 0; i < 5; i++)
         {
             float x = 370 + i * 112;

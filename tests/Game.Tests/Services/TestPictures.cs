@@ -8,11 +8,19 @@ public static class TestPictures
     /// <summary>An RGBA PNG of one colour.</summary>
     public static byte[] Png(int w, int h, byte r = 200, byte g = 120, byte b = 40)
     {
+        var rgba = new byte[w * h * 4];
+        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = r; rgba[i + 1] = g; rgba[i + 2] = b; rgba[i + 3] = 255; }
+        return Png(w, h, rgba);
+    }
+
+    /// <summary>An RGBA PNG of the pixels (rows from the top).</summary>
+    public static byte[] Png(int w, int h, byte[] rgba)
+    {
         var raw = new MemoryStream();
         for (int y = 0; y < h; y++)
         {
             raw.WriteByte(0);
-            for (int x = 0; x < w; x++) { raw.WriteByte(r); raw.WriteByte(g); raw.WriteByte(b); raw.WriteByte(255); }
+            raw.Write(rgba, y * w * 4, w * 4);
         }
         var z = new MemoryStream();
         using (var zs = new ZLibStream(z, CompressionLevel.Fastest, leaveOpen: true)) raw.WriteTo(zs);

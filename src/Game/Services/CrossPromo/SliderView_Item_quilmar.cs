@@ -9,7 +9,8 @@ public sealed class SliderView_Item_quilmar : Behaviour
     public SliderView_Quilmar? MainView;
     public ScreenElement? Banner, DownloadButton;
     public float distance;
-    internal Texture? picture;
+    /// <summary>The banner read from its file; null when there is none.</summary>
+    public Texture? picture;
 
     public void DownloadNow()
     {
