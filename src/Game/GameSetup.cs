@@ -30,6 +30,7 @@ public static class GameSetup
         GunSelectionScene.Register();
         GunUpgradeScene.Register();
         GunChangeScene.Register();
+        SocialCashScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();

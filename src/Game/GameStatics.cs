@@ -44,6 +44,7 @@ public static class GameStatics
         DragScroller<MoveCam>.ResetStatics,
         DragScroller<MovaCamY>.ResetStatics,
         Services.ServicesStatics.Reset,
+        Services.SocialButtonEvents.ResetStatics,
     ];
 
     public static void Reset()

@@ -28,6 +28,8 @@ public static class SceneNames
     public const string EnergyStore = "EnergyStore";
     public const string CashStore = "CashStore";
     public const string StoreBadge = "StoreBadge";
+    /// <summary>The free-cash page with its cash display.</summary>
+    public const string Socialbtns = "socialbtns";
 
     // hunts, in mode order, then the guided mission and the bonus levels
     public const string Mode1 = "Mode1";
