@@ -41,6 +41,6 @@ public static class FreeCashButtonsBuilder
         Art.DrawIcon(p, icon, 26, h * 0.5f - 46, 84, Color.White);
         p.Text(label, 124, 18, w - 140, h * 0.45f, 30, Color.White, TextAnchor.MiddleLeft, true, 2, lip);
         Art.DrawIcon(p, IconKind.Cash, 124, h * 0.52f, 44, Palette.Gold);
-        p.Text("+1000", 176, h * 0.48f, w - 190, 56, 34, Palette.Gold, TextAnchor.MiddleLeft, true, 2, lip);
+        p.Text("+1000", 176, h * 0.48f, w - 190, 56, 34, Color.White, TextAnchor.MiddleLeft, true, 3, lip);
     });
 }

@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.Armoury;
 using Scopebound.Game.Scenes;
 using Scopebound.Game.Services;
 using Scopebound.Game.State;
@@ -8,19 +9,12 @@ namespace Scopebound.Game.Tests.Services;
 /// <summary>The free-cash page: each of its four buttons opens its account, marks its flag and pays 1000 once, 0.3 s later.</summary>
 public class FreeCashTests
 {
-    private const string Page = "FreeCashPage";
+    private const string Page = SocialCash.SceneName;
 
     private static ServicesGame Open(ServicesSettings? settings = null)
     {
         var g = ServicesGame.Start(settings);
         g.Driver.Step();
-        if (!SceneManager.IsRegistered(Page))
-            SceneManager.Register(Page, () =>
-            {
-                var b = new ScreenBuilder(Page);
-                DesignPage.Camera();
-                FreeCashButtonsBuilder.Add(b, new Rect(140, 200, 1000, 470));
-            });
         SceneManager.LoadScene(Page);
         g.Driver.Step(2);
         return g;
@@ -62,6 +56,7 @@ public class FreeCashTests
         d.StepSeconds(0.1f);
         Assert.Equal(cash + 1000, Economy.Cash);
         Assert.Equal([cash + 1000], totals);
+        Assert.Equal((cash + 1000).ToString(), d.FindComponent<SocialCash>()!.cashtext.Text);
         // The toast waits its turn behind the link's.
         Assert.True(d.StepUntil(() => Overlay.CurrentToast == SocialButtonEvents.CashAddedToast, 180));
         // Used once: the button answers no more, now or on the next visit.

@@ -5,7 +5,7 @@ namespace Scopebound.Game.Services;
 /// <summary>The free-cash links of other screens: the social page, or a rewarded video that pays cash.</summary>
 public sealed class Socialbtns : Behaviour
 {
-    public const string SceneName = "socialbtns";
+    public const string SceneName = State.SceneNames.Socialbtns;
 
     public void FreeCashfb()
     {
