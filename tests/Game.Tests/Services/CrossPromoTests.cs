@@ -12,8 +12,8 @@ public class CrossPromoTests
 {
     public static readonly string[] Games = ["com.example.deer", "com.example.bear", "com.example.fish"];
 
-    public static string Common(LocalServer s, string pkg = "com.example.deer", int version = 2, bool enabled = true, string exclude = "") =>
-        "{\"MenuAd\":{\"excludeMenuAds\":[" + (exclude.Length > 0 ? "\"" + exclude + "\"" : "") + "],\"QuilmarAd\":{\"Landscape_Link\":\"" + s.Url("ad_L.jpg")
+    public static string Common(LocalServer s, string pkg = "com.example.deer", int version = 2, bool enabled = true, string exclude = "", string? adLink = null) =>
+        "{\"MenuAd\":{\"excludeMenuAds\":[" + (exclude.Length > 0 ? "\"" + exclude + "\"" : "") + "],\"QuilmarAd\":{\"Landscape_Link\":\"" + (adLink ?? s.Url("ad_L.jpg"))
         + "\",\"Portrait_Link\":\"" + s.Url("ad_P.jpg") + "\",\"PackageName\":\"" + pkg + "\"}},"
         + "\"MiniMoreGames\":{\"isEnabled\":" + (enabled ? "true" : "false") + ",\"folderLocation\":\"" + s.Url("promo/") + "\",\"miniGamesPkg\":[\""
         + string.Join("\",\"", Games) + "\"],\"version\":" + version + "}}";
@@ -117,7 +117,21 @@ public class CrossPromoTests
         Assert.Equal([StartupScene.Name, MenuAdScene.Name, VideoPlay.SceneName], g.ScenesLoaded);
     }
 
-    public static TheoryData<string> BrokenDownloads() => new() { "missing", "server error", "truncated", "not a picture", "slow" };
+    [Fact]
+    public void ComingBackFromAPauseClosesTheMenuAd()
+    {
+        using var server = Promoting();
+        using var g = ServicesGame.Start(ServicesGame.Online(server));
+        Assert.True(UntilAdOrGame(g).AdShown);
+        g.Driver.Pause();
+        g.Driver.Step(10);
+        Assert.Equal(MenuAdScene.Name, g.Driver.SceneName);
+        g.Driver.Resume();
+        g.Driver.Step(2);
+        Assert.Equal(VideoPlay.SceneName, g.Driver.SceneName);
+    }
+
+    public static TheoryData<string> BrokenDownloads() => new() { "missing", "server error", "truncated", "not a picture", "slow", "file address" };
 
     [Theory]
     [MemberData(nameof(BrokenDownloads))]
@@ -132,11 +146,17 @@ public class CrossPromoTests
             case "truncated": server.OnTruncated("ad_L.jpg", broken); break;
             case "not a picture": server.On("ad_L.jpg", LocalServer.Kind.Ok, "<html>moved</html>"); break;
             case "slow": server.On("ad_L.jpg", LocalServer.Kind.Slow); break;
+            case "file address":
+                // A picture on this machine named by the configuration is not copied.
+                string local = Path.Combine(Path.GetTempPath(), "scopebound-local-" + Guid.NewGuid().ToString("N") + ".png");
+                File.WriteAllBytes(local, broken);
+                server.On("common", LocalServer.Kind.Ok, Common(server, adLink: new Uri(local).AbsoluteUri));
+                break;
         }
         var old = TestPictures.Png(300, 186);
         using var g = ServicesGame.Start(ServicesGame.Online(server, timeout: 1f), before: dir => File.WriteAllBytes(Path.Combine(dir, "quilmar_ad.jpg"), old));
         var ad = UntilAdOrGame(g);
-        Assert.Equal(1, server.Count("ad_L.jpg"));
+        Assert.Equal(how == "file address" ? 0 : 1, server.Count("ad_L.jpg"));
         Assert.Equal(old, File.ReadAllBytes(Path.Combine(g.DataDir, "quilmar_ad.jpg")));
         Assert.Empty(Directory.GetFiles(g.DataDir, ".quilmar_ad.jpg.*"));
         // Start-up went on with the picture on file, and the failed day is not booked.

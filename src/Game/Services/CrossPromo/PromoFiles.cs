@@ -33,9 +33,22 @@ public static class PromoFiles
 
     public static string IconLink(string folder, string pkg) => folder + ShortName(pkg) + "_I.png";
 
-    /// <summary>Downloads a picture to <paramref name="path"/>; the completion runs off the main thread.</summary>
-    public static void Download(string? url, string path, Action<string?> completed) =>
-        FileDownload.Start(url ?? "", path, ServicesSettings.Current.RequestTimeoutSeconds, MaxPictureBytes, completed, PictureDecoder.LooksDecodable);
+    /// <summary>
+    /// Downloads a picture to <paramref name="path"/>; the completion runs off the main thread. Only web
+    /// addresses are fetched: the configuration must not make the game copy its own device's files.
+    /// </summary>
+    public static void Download(string? url, string path, Action<string?> completed)
+    {
+        if (!IsWebAddress(url))
+        {
+            Task.Run(() => completed("not a web address: \"" + url + "\""));
+            return;
+        }
+        FileDownload.Start(url!, path, ServicesSettings.Current.RequestTimeoutSeconds, MaxPictureBytes, completed, PictureDecoder.LooksDecodable);
+    }
+
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>The picture in a data-folder file, or null when it is missing, too large or not a picture.</summary>
     public static Texture? Read(string path)
