@@ -17,6 +17,11 @@ public static class GameSetup
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
         // A screen asking for a scene that does not exist sends the player to the main menu.
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
+        // The framework refreshes an open level-complete screen after a rewarded video has paid.
+        Services.BridgeManager_Quilmar.RefreshResultScreenCash = () =>
+        {
+            if (LevelComplete.Instance != null) LevelComplete.Instance.UpdateCash();
+        };
         StartupScene.Register();
         MenuAdScene.Register();
         IntroScene.Register();
@@ -35,6 +40,8 @@ public static class GameSetup
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
         LevelSelectionScene.Register();
+        SelectCharScene.Register();
+        EditPhotoScene.Register();
         Hunt.HuntAnimals.Register();
         Mode1Scene.Register();
         IntroLevelScene.Register();

@@ -22,6 +22,8 @@ public static class GameStatics
         Armoury.GunSelection.ResetStatics,
         Armoury.GunChange.ResetStatics,
         ScreenEffects.Reset,
+        SpriteInstantiater.ResetStatics,
+        IMageMoving.ResetStatics,
         // the hunt
         Gun.ResetStatics,
         Enemy.ResetStatics,

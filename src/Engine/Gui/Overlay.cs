@@ -14,6 +14,7 @@ public static class Overlay
         public string title = "", message = "";
         public string[] buttons = [];
         public Action<int>? onChoice;
+        public bool fullWindow;
     }
 
     private sealed class ToastEntry
@@ -31,6 +32,8 @@ public static class Overlay
     public static string? DialogTitle => IsDialogOpen ? dialogs.Peek().title : null;
     public static string? DialogMessage => IsDialogOpen ? dialogs.Peek().message : null;
     public static IReadOnlyList<string> DialogButtons => IsDialogOpen ? dialogs.Peek().buttons : [];
+    /// <summary>The open dialog covers the whole window.</summary>
+    public static bool DialogFillsWindow => IsDialogOpen && dialogs.Peek().fullWindow;
     /// <summary>The toast on screen now, if any.</summary>
     public static string? CurrentToast => toasts.Count > 0 ? toasts.Peek().text : null;
 
@@ -59,10 +62,14 @@ public static class Overlay
     /// Opens a modal dialog with buttons from left to right (the last one drawn as the main choice);
     /// <paramref name="onChoice"/> gets the index of the button released on. A dialog opened while one shows waits its turn.
     /// </summary>
-    public static void ShowDialog(string title, string message, string[] buttons, Action<int>? onChoice)
+    public static void ShowDialog(string title, string message, string[] buttons, Action<int>? onChoice) =>
+        ShowDialog(title, message, buttons, onChoice, false);
+
+    /// <summary>As <see cref="ShowDialog(string, string, string[], Action{int})"/>; a full-window dialog hides the game entirely.</summary>
+    public static void ShowDialog(string title, string message, string[] buttons, Action<int>? onChoice, bool fullWindow)
     {
         if (buttons == null || buttons.Length == 0) buttons = ["OK"];
-        dialogs.Enqueue(new Dialog { title = title ?? "", message = message ?? "", buttons = buttons.ToArray(), onChoice = onChoice });
+        dialogs.Enqueue(new Dialog { title = title ?? "", message = message ?? "", buttons = buttons.ToArray(), onChoice = onChoice, fullWindow = fullWindow });
     }
 
     /// <summary>Closes the open dialog as if button <paramref name="index"/> were chosen (-1: no choice, no callback).</summary>
@@ -92,6 +99,7 @@ public static class Overlay
     public static Rect DialogRect()
     {
         if (!IsDialogOpen) return default;
+        if (dialogs.Peek().fullWindow) return new Rect(0, 0, Screen.width, Screen.height);
         float s = S;
         float h = 36 * s + TitleFace.size + 22 * s + MessageFace.Measure(WrappedMessage).Y + 34 * s + 70 * s + 32 * s;
         float w = PanelWidth;
@@ -175,8 +183,9 @@ public static class Overlay
         }
         if (!IsDialogOpen) return;
         var d = dialogs.Peek();
-        GuiDraw.RectTopLeft(new Rect(0, 0, Screen.width, Screen.height), new Color(0, 0, 0, 0.55f));
+        GuiDraw.RectTopLeft(new Rect(0, 0, Screen.width, Screen.height), new Color(0, 0, 0, d.fullWindow ? 1f : 0.55f));
         var panel = GuiDraw.ToTopLeft(DialogRect());
+        if (d.fullWindow) panel = new Rect(panel.x + 24 * s, panel.y + 24 * s, panel.width - 48 * s, panel.height - 48 * s);
         GuiDraw.PanelTopLeft(panel, 22 * s, Palette.PanelFill, Palette.Border);
         GuiDraw.RoundedTopLeft(new Rect(panel.x + 24 * s, panel.y + 5 * s, panel.width - 48 * s, 5 * s), 2.5f * s, Palette.Accent);
         var title = TitleFace;

@@ -56,5 +56,6 @@ public static class StartupScene
         go.AddComponent<IronSourceHandler>();
         go.AddComponent<FacebookAdsHandler>();
         go.AddComponent<AppLovinAdsHandler>();
+        StoreSetup.Attach(go);
     }
 }

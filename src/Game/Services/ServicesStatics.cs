@@ -30,5 +30,10 @@ public static class ServicesStatics
         PluginManager.ResetStatics();
         LinkOpener.ResetStatics();
         EngineAds.ResetStatics();
+        TestAdPanel.ResetStatics();
+        PurchaseLayer.ResetStatics();
+        InappPurchaseHandler.ResetStatics();
+        BridgeManager_Quilmar.ResetStatics();
+        SubscriptionHandler.ResetStatics();
     }
 }

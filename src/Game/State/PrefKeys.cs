@@ -65,6 +65,12 @@ public static class PrefKeys
     public const string CallInstructionImg = "CallInstructionImg";
     public const string ClickedTheCameraBtn = "ClickedTheCameraBtn";
     public const string PlayerName = "PlayerName";
+    /// <summary>A stored picture as Base64 text; its size in "saveAs_w" and "saveAs_h". Nothing in the game writes it.</summary>
+    public const string SaveAs = "saveAs";
+    /// <summary>Float keys of the older loader's picture place and size; nothing writes them, so they read 0.</summary>
+    public const string ImageXPos = "ImageXPos";
+    public const string ImageYPos = "ImageYPos";
+    public const string ImageXSize = "ImageXSize";
 
     // Armoury
     public const string SelectedGunNumeberIs = "SelectedGunNumeberIs";

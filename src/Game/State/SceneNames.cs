@@ -20,6 +20,9 @@ public static class SceneNames
     public const string Mode1LevelSelection = "Mode1LevelSelection";
     public const string LevelSelection = "LevelSelection";
     public const string SettingsScene = "SettingsScene";
+    /// <summary>The character choice; no screen loads it (reached from the command line with --scene).</summary>
+    public const string SelectChar = "SelectChar";
+    public const string EditPhotoScene = "EditPhotoScene";
 
     // armoury and stores
     public const string GunSelection = "GunSelection";
@@ -57,4 +60,6 @@ public static class SceneNames
     public const string LevelComplete = "LevelComplete";
     public const string LevelFail = "LevelFail";
     public const string SnowModeBonusLevelComplete = "SnowModeBonusLevelComplete";
+    /// <summary>Named by the picture loader's list of result screens; no scene is built under it.</summary>
+    public const string BonusLevelComplete = "BonusLevelComplete";
 }

@@ -14,15 +14,21 @@ public class AdSelectionTests
         var facade = PluginManager.Instance!;
         facade.isInternetAvailable = true;
         for (int code = 1; code <= 6; code++) SandboxAdNetwork.Of((ADS)code).Fill = false;
-        foreach (var f in fills.Split(',', StringSplitOptions.RemoveEmptyEntries))
-            SandboxAdNetwork.Of((ADS)int.Parse(f)).Fill = true;
+        var codes = fills.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToList();
+        foreach (var code in codes) SandboxAdNetwork.Of((ADS)code).Fill = true;
+        // ENGINEADS answers from its own SDK, the one the screens call.
+        var sdk = new SandboxEngineAds();
+        sdk.Initialize("test");
+        sdk.SetReady(EngineAds.SkippableVideo, codes.Contains(1));
+        sdk.SetReady(EngineAds.RewardedVideo, codes.Contains(1));
+        EngineAds.Sdk = sdk;
         return facade;
     }
 
     private static List<ADS> Codes(string list) => list.Split(',').Select(c => (ADS)int.Parse(c)).ToList();
 
     private static string Asked(AdKind kind) =>
-        string.Join(",", SandboxAdNetwork.Asked.Where(a => a.Kind == kind).Select(a => (int)a.Network));
+        string.Join(",", AdNetworkAdapter.Asked.Where(a => a.Kind == kind).Select(a => (int)a.Network));
 
     // type, rotation group K, list, networks that fill, requests (each but the first after showing the
     // ad before it), rotation position before the first request -> networks asked, final state.
@@ -46,7 +52,11 @@ public class AdSelectionTests
         PluginManager.RotationInterstitialAdsPreference = rotationBefore;
         for (int i = 0; i < requests; i++)
         {
-            if (i > 0) facade.ShowInterstialAd();
+            if (i > 0)
+            {
+                facade.ShowInterstialAd();
+                TestAdPanel.Answer(true);
+            }
             facade.RequestInterstitial();
         }
         Assert.Equal(asked, Asked(AdKind.Interstitial));
@@ -64,7 +74,7 @@ public class AdSelectionTests
         Assert.Equal(ADS.ENGINEADS, facade.LoadedAd);
 
         facade.ShowInterstialAd();
-        Assert.Equal([(ADS.ENGINEADS, AdKind.Interstitial)], SandboxAdNetwork.Shown);
+        Assert.Equal([(ADS.ENGINEADS, AdKind.Interstitial)], AdNetworkAdapter.Shown);
         config.InterstitialAds = Codes("3,1");
         GameDataHandler.Instance!.GameData!.NoadsPurchased = true;
         facade.RequestInterstitial();
@@ -83,14 +93,14 @@ public class AdSelectionTests
         facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
         Assert.Equal("No Ads please try later...", Overlay.CurrentToast);
         Assert.Equal(ADS.LOADING, facade.LoadedRewardedAd);
-        Assert.Empty(SandboxAdNetwork.Shown);
+        Assert.Empty(AdNetworkAdapter.Shown);
 
         facade.LoadedRewardedAd = ADS.NONE;
         config.RewardVideoAds = Codes("6,1");
         facade.RequestRewardedVideoAd();
         Assert.Equal(ADS.ENGINEADS, facade.LoadedRewardedAd);
         facade.ShowRewardedVideoAd(RewardType_Quilmar.Unlock);
-        Assert.Equal([(ADS.ENGINEADS, AdKind.Rewarded)], SandboxAdNetwork.Shown);
+        Assert.Equal([(ADS.ENGINEADS, AdKind.Rewarded)], AdNetworkAdapter.Shown);
         Assert.Equal(RewardType_Quilmar.Unlock, facade.RewardPlacement);
         Assert.Equal(ADS.NONE, facade.LoadedRewardedAd);
 
@@ -112,12 +122,13 @@ public class AdSelectionTests
         for (int i = 0; i < 5; i++)
         {
             facade.RequestInterstitial();
-            int before = SandboxAdNetwork.Shown.Count;
+            int before = AdNetworkAdapter.Shown.Count;
             facade.ShowLevelFailedInterstitialAd();
             g.Driver.StepSeconds(0.3f);
-            Assert.Equal(before, SandboxAdNetwork.Shown.Count);
+            Assert.Equal(before, AdNetworkAdapter.Shown.Count);
             g.Driver.StepSeconds(0.4f);
-            shown.Add(SandboxAdNetwork.Shown.Count - before);
+            shown.Add(AdNetworkAdapter.Shown.Count - before);
+            TestAdPanel.Answer(true);
         }
         Assert.Equal(shownPerFailure, string.Join(",", shown));
         Assert.Equal(5, PluginManager.LevelFailCount);
@@ -135,8 +146,8 @@ public class AdSelectionTests
         ServerDataHandler.Instance!.BaseData = new BaseData { InterstitialAds = Codes("1,2,3,4,5,6"), AdsDelay = { AdToAdDelay = -1f } };
         facade.RequestInterstitial();
         g.Driver.StepSeconds(1f);
-        Assert.Equal(6, SandboxAdNetwork.Asked.Count);
+        Assert.Equal(6, AdNetworkAdapter.Asked.Count);
         Assert.Equal(ADS.NONE, facade.LoadedAd);
-        Assert.Empty(SandboxAdNetwork.Shown);
+        Assert.Empty(AdNetworkAdapter.Shown);
     }
 }

@@ -11,6 +11,12 @@ public abstract class AdNetworkAdapter : Behaviour
 {
     private static readonly AdNetworkAdapter?[] Adapters = new AdNetworkAdapter?[7];
 
+    /// <summary>Every load the facade asked of any network this run, in order.</summary>
+    public static List<(ADS Network, AdKind Kind)> Asked { get; } = new();
+
+    /// <summary>Every ad any network was asked to show this run, in order.</summary>
+    public static List<(ADS Network, AdKind Kind)> Shown { get; } = new();
+
     public abstract ADS Code { get; }
     protected SandboxAdNetwork Network => SandboxAdNetwork.Of(Code);
 
@@ -30,7 +36,12 @@ public abstract class AdNetworkAdapter : Behaviour
         return a == null ? null : a;
     }
 
-    internal static void ResetStatics() => Array.Clear(Adapters);
+    internal static void ResetStatics()
+    {
+        Array.Clear(Adapters);
+        Asked.Clear();
+        Shown.Clear();
+    }
 
     protected static PluginManager? Facade => PluginManager.Instance == null ? null : PluginManager.Instance;
 
@@ -49,16 +60,36 @@ public abstract class AdNetworkAdapter : Behaviour
             Log.Info(Code + ": interstitial not requested (offline or ad-free)");
             return;
         }
-        Report(AdKind.Interstitial, Network.Load(AdKind.Interstitial));
+        Report(AdKind.Interstitial, Load(AdKind.Interstitial));
     }
 
-    public void RequestRewardedVideo() => Report(AdKind.Rewarded, Network.Load(AdKind.Rewarded));
+    public void RequestRewardedVideo() => Report(AdKind.Rewarded, Load(AdKind.Rewarded));
 
-    public bool IsInterstitialReady => Network.IsLoaded(AdKind.Interstitial);
+    public bool IsInterstitialReady => IsLoaded(AdKind.Interstitial);
 
-    public void ShowInterstitial() => Network.Show(AdKind.Interstitial, _ => Log.Info(Code + ": interstitial closed"));
+    public void ShowInterstitial()
+    {
+        Shown.Add((Code, AdKind.Interstitial));
+        Play(AdKind.Interstitial, _ => Log.Info(Code + ": interstitial closed"));
+    }
 
-    public void ShowRewardedVideo() => Network.Show(AdKind.Rewarded, OnRewardedResult);
+    public void ShowRewardedVideo()
+    {
+        Shown.Add((Code, AdKind.Rewarded));
+        Play(AdKind.Rewarded, OnRewardedResult);
+    }
+
+    /// <summary>Loads an ad of <paramref name="kind"/> and answers whether one is loaded now.</summary>
+    protected bool Load(AdKind kind)
+    {
+        Asked.Add((Code, kind));
+        return LoadFromNetwork(kind);
+    }
+
+    // The network's SDK: the sandbox network unless an adapter speaks to an SDK of its own.
+    protected virtual bool LoadFromNetwork(AdKind kind) => Network.Load(kind);
+    protected virtual bool IsLoaded(AdKind kind) => Network.IsLoaded(kind);
+    protected virtual void Play(AdKind kind, Action<SandboxShowResult> done) => Network.Show(kind, done);
 
     protected void Report(AdKind kind, bool loaded)
     {
@@ -75,6 +106,10 @@ public abstract class AdNetworkAdapter : Behaviour
         if (facade == null) return;
         if (result == SandboxShowResult.Finished) facade.OnRewardedVideoFinished();
         else if (result == SandboxShowResult.Skipped) facade.OnRewardVideoMiddleClosed();
-        else Log.Info(Code + ": rewarded video failed to play");
+        else
+        {
+            Log.Info(Code + ": rewarded video failed to play");
+            facade.OnRewardedVideoFailed();
+        }
     }
 }

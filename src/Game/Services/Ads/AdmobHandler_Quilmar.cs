@@ -28,13 +28,13 @@ public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
         if (facade == null || !facade.isInternetAvailable) return;
         if (requestPage == RequestPage.Menu_Page)
         {
-            if (!IsInterstitialReady) Network.Load(AdKind.Interstitial);
+            if (!IsInterstitialReady) Load(AdKind.Interstitial);
             return;
         }
         var delay = ServerDataHandler.Instance?.BaseData?.AdsDelay.AdToAdDelay ?? 0f;
         if (facade.lastShown > delay && !facade.NoadsPurchased)
         {
-            bool loaded = Network.Load(AdKind.Interstitial);
+            bool loaded = Load(AdKind.Interstitial);
             if (loaded) facade.lastShown = 0f;
             Report(AdKind.Interstitial, loaded);
             return;

@@ -168,6 +168,8 @@ public sealed class MenuAdHandler_Quilmar : Behaviour
     {
         if (leaving) return;
         leaving = true;
+        var store = InappPurchaseHandler.Instance;
+        if (store != null) store.Initialize();
         var facade = PluginManager.Instance;
         string next = facade != null && facade.NextScene.Length > 0 ? facade.NextScene : Scenes.StartupScene.NextScene;
         SceneManager.LoadScene(next);

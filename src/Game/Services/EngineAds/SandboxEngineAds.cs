@@ -4,19 +4,18 @@ namespace Scopebound.Game.Services;
 
 /// <summary>
 /// The ENGINEADS network of the sandbox. Once initialised every placement is ready (tests may mark any one
-/// not ready). Showing opens a clearly marked TEST video panel in the overlay layer, which takes the input
-/// first; the game's clock stands still until Finish or Skip is chosen, and the result is handed back on the
+/// not ready). Showing opens a clearly marked TEST panel in the overlay layer, which takes the input first:
+/// the "video" placement a full-window interstitial with a close button, any other placement a rewarded
+/// video with Skip and Finish during which the game's clock stands still. The result is handed back on the
 /// main thread.
 /// </summary>
 public sealed class SandboxEngineAds : IEngineAdsSdk
 {
-    public const string PanelTitle = "TEST VIDEO AD (sandbox)";
-    public const string FinishButton = "Finish", SkipButton = "Skip";
-    private static readonly string[] Buttons = [SkipButton, FinishButton];
+    public const string Network = "ENGINEADS";
+    public const string FinishButton = TestAdPanel.FinishButton, SkipButton = TestAdPanel.SkipButton;
 
     private readonly HashSet<string> notReady = new(StringComparer.Ordinal);
     private Action<ShowResult>? pending;
-    private float pausedScale = 1f;
 
     public bool IsInitialized { get; private set; }
 
@@ -43,7 +42,7 @@ public sealed class SandboxEngineAds : IEngineAdsSdk
         else notReady.Add(placementId);
     }
 
-    public bool IsReady() => IsInitialized && !Showing;
+    public bool IsReady() => IsInitialized && !Showing && !TestAdPanel.Showing;
 
     public bool IsReady(string placementId) => IsReady() && !notReady.Contains(placementId);
 
@@ -58,22 +57,25 @@ public sealed class SandboxEngineAds : IEngineAdsSdk
         }
         Shown.Add(placementId);
         pending = onResult;
-        pausedScale = Time.timeScale;
-        Time.timeScale = 0f;
         Log.Info("ENGINEADS (sandbox): showing \"" + placementId + "\"");
-        Overlay.ShowDialog(PanelTitle,
-            "A sandbox stand-in for a rewarded video (placement \"" + placementId + "\").\nNo real ad is shown. Finish earns the reward, Skip earns nothing.",
-            Buttons, i => Answer(i == 1 ? ShowResult.Finished : ShowResult.Skipped));
+        if (placementId == EngineAds.SkippableVideo) TestAdPanel.ShowInterstitial(Network, () => End(ShowResult.Finished));
+        else TestAdPanel.ShowRewarded(Network, placementId, finished => End(finished ? ShowResult.Finished : ShowResult.Skipped));
     }
 
-    /// <summary>Ends the playing video with <paramref name="result"/> (the panel's buttons, or a test).</summary>
+    /// <summary>Ends the playing video with <paramref name="result"/> (a test; the panel's buttons end it too).</summary>
     public void Answer(ShowResult result)
+    {
+        if (pending == null) return;
+        if (result == ShowResult.Failed) End(result);
+        else TestAdPanel.Answer(result == ShowResult.Finished);
+    }
+
+    private void End(ShowResult result)
     {
         var callback = pending;
         if (callback == null) return;
         pending = null;
-        if (Overlay.IsDialogOpen && Overlay.DialogTitle == PanelTitle) Overlay.CloseDialog();
-        Time.timeScale = pausedScale;
+        if (TestAdPanel.Showing) TestAdPanel.Answer(false);
         Log.Info("ENGINEADS (sandbox): video ended, " + result);
         callback(result);
     }

@@ -208,7 +208,12 @@ public sealed partial class PluginManager
         var list = ListOf(AdKind.Rewarded);
         RewardedVideoAdsCount = list?.Count ?? 0;
         if (list == null || RewardedVideoAdIndex >= list.Count) return;
-        AdNetworkAdapter.For(list[RewardedVideoAdIndex])?.ShowRewardedVideo();
+        var adapter = AdNetworkAdapter.For(list[RewardedVideoAdIndex]);
+        if (adapter != null)
+        {
+            Interlocked.Exchange(ref rewardedShowing, 1);
+            adapter.ShowRewardedVideo();
+        }
         if (LoadedRewardedAd != ADS.LOADING) LoadedRewardedAd = ADS.NONE;
     }
 
@@ -249,17 +254,37 @@ public sealed partial class PluginManager
         ShowInterstialAd();
     }
 
+    // 1 while a rewarded video shown by the facade has not ended; adapters may report from any thread.
+    private int rewardedShowing;
+
+    /// <summary>
+    /// A rewarded video was watched to the end: its credit is queued for the main thread. Only the first
+    /// report of a video that the facade is showing counts, so a stray or repeated approval credits nothing.
+    /// </summary>
     public void OnRewardedVideoFinished()
     {
-        var placement = RewardPlacement;
-        MainThread.Call(() => Log.Info("PluginManager: rewarded video finished for " + placement));
+        if (Interlocked.Exchange(ref rewardedShowing, 0) == 0)
+        {
+            Log.Warn("PluginManager: a rewarded video reported finished while none is being shown; nothing credited");
+            return;
+        }
+        MainThread.Call(() =>
+        {
+            var bridge = Live(BridgeManager_Quilmar.Instance);
+            if (bridge != null) bridge.MainThreadOnRewardedFinished();
+        });
     }
 
     public void OnRewardVideoMiddleClosed()
     {
+        Interlocked.Exchange(ref rewardedShowing, 0);
         Log.Info("PluginManager: rewarded video closed early; nothing credited");
-        RequestRewardedVideoAd();
+        var bridge = Live(BridgeManager_Quilmar.Instance);
+        if (bridge != null) bridge.OnRewardVideoMiddleClosed();
     }
+
+    /// <summary>The network could not play the video: nothing is credited, and a later report counts for nothing.</summary>
+    public void OnRewardedVideoFailed() => Interlocked.Exchange(ref rewardedShowing, 0);
 
     /// <summary>The network's menu interstitial; without the network start-up goes on at once.</summary>
     private void PrepareAdmobMenuAd() => OnAdmobInitialized();
@@ -268,6 +293,5 @@ public sealed partial class PluginManager
     private void OnDataLoaded()
     {
         Log.Info("PluginManager: online start; ad networks ready (sandbox " + (ServicesSettings.SandboxOn ? "on" : "off") + ")");
-        EngineAdsHandler_Quilmar.Instance?.Initialize();
     }
 }

@@ -1,0 +1,103 @@
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Frontend;
+
+/// <summary>
+/// The picture screen "EditPhotoScene": Guest takes the chosen character's own picture ("SelectedImage" = 1);
+/// the camera and gallery buttons take no photo, they only raise the instruction picture (shown by the picture
+/// loader) a little later; Next goes on to the region map. The back key does nothing here.
+/// </summary>
+public sealed class EditPhoto : Behaviour
+{
+    public const string SceneName = SceneNames.EditPhotoScene;
+    public const float CameraInstructionDelay = 2f, GalleryInstructionDelay = 1f;
+
+    public ScreenElement MaleChar = null!, FemaleChar = null!;
+    public ScreenElement GuestBtn = null!, GalleryBtn = null!, CameraBtn = null!;
+    public ScreenElement SelMaleChar = null!, SelFemaleChar = null!;
+    public ScreenElement Footer = null!, Bg = null!;
+    /// <summary>The texture form of Next (loads the map at once when pressed); the scene keeps it hidden.</summary>
+    public ScreenElement NextBtn = null!;
+    /// <summary>The sprite "NextBtn" that the player taps.</summary>
+    public ScreenElement NextSprite = null!;
+    /// <summary>Holds the Next button; shown once a picture button was pressed.</summary>
+    public ScreenElement NextObj = null!;
+
+    public override void Start()
+    {
+        MaleChar.Hide();
+        FemaleChar.Hide();
+        foreach (var b in new[] { GuestBtn, GalleryBtn, CameraBtn }) ScreenKit.GuiTextureSizer(b, 316, 92);
+        ScreenKit.GuiTextureSizer(SelMaleChar, 965, 455);
+        ScreenKit.GuiTextureSizer(SelFemaleChar, 859, 659);
+        ScreenKit.GuiTextureSizer(Footer, 1280, 100);
+        ScreenKit.GuiTextureSizer(NextBtn, 276, 86);
+        ScreenKit.GuiTextureSizer(Bg, 1280, 800);
+        SelMaleChar.enabled = false;
+        SelFemaleChar.enabled = false;
+    }
+
+    private static bool Pressed(ScreenElement texture) => texture.Shown && texture.PressedThisFrame;
+
+    public override void Update()
+    {
+        if (ScreenElement.SpriteReleasedOn([NextSprite]) == "NextBtn")
+        {
+            PrefsStore.SetInt(PrefKeys.CanChangeImage, 1);
+            ScreenKit.Press(this, NextSprite, nameof(NextBtnAction));
+            PrefsStore.SetInt(PrefKeys.SaveTheImageSize, 1);
+        }
+        if (Pressed(GuestBtn))
+        {
+            PrefsStore.SetInt(PrefKeys.SelectedImage, 1);
+            NextObj.Show();
+        }
+        ShowOwnPicture();
+        if (Pressed(CameraBtn))
+        {
+            NextObj.Show();
+            Invoke(nameof(MakeInstructionTrue), CameraInstructionDelay);
+        }
+        if (Pressed(GalleryBtn))
+        {
+            NextObj.Show();
+            Invoke(nameof(MakeInstructionTrue), GalleryInstructionDelay);
+        }
+        if (Pressed(NextBtn)) SceneManager.LoadScene(SceneNames.SelectRegion);
+        if (Input.GetMouseButtonDown(0) && PrefsStore.GetInt(PrefKeys.ClickedTheCameraBtn) == 1)
+            PrefsStore.SetInt(PrefKeys.CallInstructionImg, 0);
+    }
+
+    // The chosen character's own picture while "SelectedImage" is 1.
+    private void ShowOwnPicture()
+    {
+        int image = PrefsStore.GetInt(PrefKeys.SelectedImage);
+        int character = PrefsStore.GetInt(PrefKeys.SelectedCharacter);
+        var own = character switch { 1 => MaleChar, 2 => FemaleChar, _ => null };
+        if (image == 1)
+        {
+            if (character == 1)
+            {
+                MaleChar.Show();
+                FemaleChar.Hide();
+            }
+            else if (character == 2)
+            {
+                FemaleChar.Show();
+                MaleChar.Hide();
+            }
+            SelMaleChar.enabled = false;
+            SelFemaleChar.enabled = false;
+        }
+        else if (image == 0 && own != null) own.Hide();
+    }
+
+    public void MakeInstructionTrue()
+    {
+        PrefsStore.SetInt(PrefKeys.CallInstructionImg, 1);
+        PrefsStore.SetInt(PrefKeys.ClickedTheCameraBtn, 1);
+    }
+
+    public void NextBtnAction() => SceneManager.LoadScene(SceneNames.SelectRegion);
+}
