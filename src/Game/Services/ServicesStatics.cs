@@ -13,6 +13,15 @@ public static class ServicesStatics
         GameDataHandler.ResetStatics();
         GooglePlayGamesHandler.ResetStatics();
         QuilmarLibHandler_Quilmar.ResetStatics();
+        LocalNotificationHandler_Quilmar.ResetStatics();
+        OneSignalHandler_Quilmar.ResetStatics();
+        AnalyticsHandler_Quilmar.ResetStatics();
+        CrashReportHandler_Quilmar.ResetStatics();
+        EngineAnalyticsHandler_Quilmar.ResetStatics();
+        GameStatsHandler_Quilmar.ResetStatics();
+        FacebookHandler_Quilmar.ResetAppEvents();
+        AnalyticsRecorder.ResetStatics();
+        TrackInstallsHandler.ResetStatics();
         MenuAdHandler_Quilmar.ResetStatics();
         QuilmarAdHandler_Quilmar.ResetStatics();
         DownloadMiniGamesTask.ResetStatics();

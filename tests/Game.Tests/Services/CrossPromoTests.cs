@@ -111,7 +111,7 @@ public class CrossPromoTests
             why switch { "admob unloaded" => """{"MenuAds":[2]}""", "unknown entry" => """{"MenuAds":[5,0]}""", _ => """{"MenuAds":[0]}""" });
         if (why == "no picture") server.On("ad_L.jpg", LocalServer.Kind.NotFound);
         using var g = ServicesGame.Start(ServicesGame.Online(server));
-        if (why == "installed") QuilmarLibHandler_Quilmar.InstalledPackages.Add("com.example.deer");
+        if (why == "installed") DesktopNativeLibrary.InstalledPackages.Add("com.example.deer");
         var ad = UntilAdOrGame(g);
         Assert.False(ad != null && ad.AdShown, "a menu ad showed");
         Assert.Equal([StartupScene.Name, MenuAdScene.Name, VideoPlay.SceneName], g.ScenesLoaded);
@@ -194,7 +194,7 @@ public class CrossPromoTests
             Assert.Equal(1, server.Count("promo/bear_I.png"));
 
             // The side icon of a game not installed shows on the menu once its entrance is over.
-            QuilmarLibHandler_Quilmar.InstalledPackages.Add("com.example.deer");
+            DesktopNativeLibrary.InstalledPackages.Add("com.example.deer");
             ClaimedToday();
             first.Driver.Open<Menu>(Menu.SceneName);
             first.Driver.StepSeconds(2.5f);
@@ -247,7 +247,7 @@ public class CrossPromoTests
         var record = GameDataHandler.Instance!.GameData!;
         record.miniMoregames = [.. Games];
         record.miniMoregamesVersion = 2;
-        foreach (var p in installed) QuilmarLibHandler_Quilmar.InstalledPackages.Add(p);
+        foreach (var p in installed) DesktopNativeLibrary.InstalledPackages.Add(p);
         ClaimedToday();
         g.Driver.Open<Menu>(Menu.SceneName);
         g.Driver.StepSeconds(2.5f);

@@ -4,9 +4,9 @@ namespace Scopebound.Game.Services;
 
 /// <summary>
 /// Facebook for the framework: login by purpose, the player's name and picture, the game's link shared, and
-/// the app events of the analytics fan-out. Without the sandbox every login fails.
+/// the layer's state for the app events of the analytics fan-out. Without the sandbox every login fails.
 /// </summary>
-public sealed class FacebookHandler_Quilmar : Behaviour
+public sealed partial class FacebookHandler_Quilmar : Behaviour
 {
     public enum SignIn { NONE = 0, Authenticattion = 1, SHARE = 2, SHAREPOPUP = 3 }
 
@@ -32,6 +32,7 @@ public sealed class FacebookHandler_Quilmar : Behaviour
     {
         Instance = this;
         Sdk = SocialSdks.Facebook();
+        IsLayerInitialized = () => Instance != null && Instance.isInitialized;
     }
 
     internal static void ResetStatics()
@@ -146,22 +147,17 @@ public sealed class FacebookHandler_Quilmar : Behaviour
         {
             if (error != null) Log.Info("Facebook: share failed: " + error);
             else if (cancelled) Log.Info("Facebook: share cancelled");
-            else Log.Info("Facebook: shared (" + purpose + ")");
+            else
+            {
+                Log.Info("Facebook: shared (" + purpose + ")");
+                var bridge = BridgeManager_Quilmar.Instance;
+                if (bridge != null) bridge.OnFacebookShare(true);
+            }
         });
     }
 
     public void SignOut()
     {
         if (Sdk.IsLoggedIn) Sdk.LogOut();
-    }
-
-    public void LogEvent(string page)
-    {
-        if (isInitialized) Sdk.LogAppEvent(page, 1f, null);
-    }
-
-    public void LogEvent(string page, int levelNo)
-    {
-        if (isInitialized) Sdk.LogAppEvent(page, 1f, new Dictionary<string, object> { [page] = levelNo });
     }
 }

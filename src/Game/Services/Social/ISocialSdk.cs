@@ -17,7 +17,6 @@ public interface IFacebookSdk
     void AppRequest(string message);
     void ShareLink(string link, Action<string?, bool> done);
     void LogOut();
-    void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object>? parameters);
 }
 
 /// <summary>What the Twitter layer offers the framework.</summary>

@@ -5,8 +5,8 @@ namespace Scopebound.Game.Services;
 
 /// <summary>
 /// The Facebook test sandbox: initialises at once, logs the test user in, and answers graph requests from
-/// the configured test address (real HTTP) or, without one, from the packaged test files. Requests, shares
-/// and app events are only logged.
+/// the configured test address (real HTTP) or, without one, from the packaged test files. Requests and shares
+/// are only logged.
 /// </summary>
 public sealed class SandboxFacebook(string graphBase) : IFacebookSdk
 {
@@ -84,7 +84,4 @@ public sealed class SandboxFacebook(string graphBase) : IFacebookSdk
         IsLoggedIn = false;
         Log.Info("Facebook: TEST sandbox logged out");
     }
-
-    public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object>? parameters) =>
-        Log.Info("Facebook: TEST sandbox app event " + name);
 }

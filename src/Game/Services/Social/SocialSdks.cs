@@ -44,7 +44,6 @@ public sealed class UnavailableFacebook : IFacebookSdk
     public void AppRequest(string message) { }
     public void ShareLink(string link, Action<string?, bool> done) => done("not available on desktop", false);
     public void LogOut() { }
-    public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object>? parameters) { }
 }
 
 /// <summary>No Twitter on this desktop: every login fails.</summary>
