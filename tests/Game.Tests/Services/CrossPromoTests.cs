@@ -165,9 +165,11 @@ public class CrossPromoTests
         Assert.False(PrefsStore.HasKey(QuilmarAdHandler_Quilmar.LastDownloadTimeKey));
     }
 
-    private static void StepUntilListSettled(ServicesGame g, LocalServer server, int requests)
+    /// <summary>Steps until every game's download has ended, fetched or not (and the start-up is over).</summary>
+    private static void StepUntilListSettled(ServicesGame g, int games)
     {
-        Assert.True(g.StepPaced(() => g.Driver.SceneName == VideoPlay.SceneName && server.Requests.Count(r => r.StartsWith("/promo/")) >= requests && MainThread.Pending == 0) >= 0);
+        int Ended() => g.Driver.LogLines.Count(l => l.Contains("QuilmarAd: pictures of ") || l.Contains("not fetched") && l.Contains("more-games list stays"));
+        Assert.True(g.StepPaced(() => g.Driver.SceneName == VideoPlay.SceneName && Ended() >= games) >= 0);
         g.Driver.Step(5);
     }
 
@@ -181,7 +183,7 @@ public class CrossPromoTests
             var first = ServicesGame.Start(ServicesGame.Online(server), dataDir: dir);
             var ad = UntilAdOrGame(first);
             ad.Close();
-            StepUntilListSettled(first, server, 6);
+            StepUntilListSettled(first, 3);
             var record = GameDataHandler.Instance!.GameData!;
             Assert.Equal(Games, record.miniMoregames);
             Assert.Equal(2, record.miniMoregamesVersion);
@@ -206,7 +208,7 @@ public class CrossPromoTests
             // The list was saved complete: the next start fetches nothing of it.
             var second = ServicesGame.Start(ServicesGame.Online(server), dataDir: dir);
             UntilAdOrGame(second).Close();
-            StepUntilListSettled(second, server, 6);
+            second.Driver.Step(30);
             Assert.Equal(6, server.Requests.Count(r => r.StartsWith("/promo/")));
             Assert.Equal(2, GameDataHandler.Instance!.GameData!.miniMoregamesVersion);
             second.Driver.Dispose();
@@ -218,7 +220,7 @@ public class CrossPromoTests
             server.OnBytes("promo/deer_L.jpg", TestPictures.Jpeg(320, 180));
             var third = ServicesGame.Start(ServicesGame.Online(server), dataDir: dir);
             UntilAdOrGame(third).Close();
-            StepUntilListSettled(third, server, 12);
+            StepUntilListSettled(third, 3);
             Assert.Equal(2, GameDataHandler.Instance!.GameData!.miniMoregamesVersion);
             Assert.Equal(Games, GameDataHandler.Instance.GameData.miniMoregames);
             Assert.Equal(oldBanner, File.ReadAllBytes(Path.Combine(dir, "AD0.jpg")));

@@ -49,6 +49,7 @@ public sealed class DownloadMiniGamesTask
     private void IconDone()
     {
         count++;
+        Log.Info("QuilmarAd: pictures of " + pkg + " fetched");
         var mini = PromoFiles.Config?.CommonData?.MiniMoreGames;
         var records = PromoFiles.Records;
         if (mini?.miniGamesPkg == null || records?.GameData == null || count != mini.miniGamesPkg.Count) return;
