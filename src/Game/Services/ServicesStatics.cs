@@ -19,7 +19,7 @@ public static class ServicesStatics
         CrashReportHandler_Quilmar.ResetStatics();
         EngineAnalyticsHandler_Quilmar.ResetStatics();
         GameStatsHandler_Quilmar.ResetStatics();
-        FacebookHandler_Quilmar.ResetAppEvents();
+        FacebookAppEvents.ResetStatics();
         AnalyticsRecorder.ResetStatics();
         TrackInstallsHandler.ResetStatics();
         MenuAdHandler_Quilmar.ResetStatics();

@@ -16,7 +16,7 @@ public class AnalyticsTests
     {
         var g = StartQuiet();
         GameStatsHandler_Quilmar.IsInitialized = true;
-        FacebookHandler_Quilmar.IsLayerInitialized = () => true;
+        FacebookAppEvents.IsLayerInitialized = () => true;
         return g;
     }
 

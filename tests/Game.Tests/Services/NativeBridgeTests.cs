@@ -85,4 +85,19 @@ public class NativeBridgeTests
         }
         finally { QuilmarLibHandler_Quilmar.OsArch = before; }
     }
+
+    [Theory]
+    [InlineData("openUrl", new object[] { "https://example.test" }, "native: no method openUrl(String)")]
+    [InlineData("showMessage", new object[] { 5 }, "native: no method showMessage(Int32)")]
+    [InlineData("SetNotification", new object[] { 1001, 86400000, "a", "b", "c", "d", "e", "f" }, "native: no method SetNotification(Int32, Int32, String")]
+    public void TheDesktopLibraryLogsAnUnknownNameOrWrongArgumentsAndDoesNothing(string method, object[] args, string line)
+    {
+        using var g = ServicesGame.Start();
+        g.Driver.Step();
+        var library = (DesktopNativeLibrary)QuilmarLibHandler_Quilmar.Instance!.nativeFunctionalities!;
+        library.Call(method, args);
+        Assert.True(g.Driver.LogContains(line));
+        Assert.Null(Overlay.CurrentToast);
+        Assert.Empty(library.Notifications.Entries);
+    }
 }

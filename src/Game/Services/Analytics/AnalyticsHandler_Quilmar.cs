@@ -26,7 +26,7 @@ public sealed partial class AnalyticsHandler_Quilmar : Behaviour
     {
         page ??= "";
         CrashReportHandler_Quilmar.TrackCustomEvent(page);
-        FacebookHandler_Quilmar.LogEvent(page);
+        FacebookAppEvents.LogEvent(page);
         EngineAnalyticsHandler_Quilmar.TrackEvent(page);
         GameStatsHandler_Quilmar.TrackCustomEvent(page);
     }
@@ -35,7 +35,7 @@ public sealed partial class AnalyticsHandler_Quilmar : Behaviour
     {
         page ??= "";
         CrashReportHandler_Quilmar.TrackCustomEvent(page, levelNo);
-        FacebookHandler_Quilmar.LogEvent(page, levelNo);
+        FacebookAppEvents.LogEvent(page, levelNo);
         EngineAnalyticsHandler_Quilmar.TrackEvent(page, levelNo);
         GameStatsHandler_Quilmar.TrackCustomEvent(page, levelNo);
     }
