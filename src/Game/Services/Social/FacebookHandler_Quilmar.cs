@@ -6,7 +6,7 @@ namespace Scopebound.Game.Services;
 /// Facebook for the framework: login by purpose, the player's name and picture, the game's link shared, and
 /// the layer's state for the app events of the analytics fan-out. Without the sandbox every login fails.
 /// </summary>
-public sealed partial class FacebookHandler_Quilmar : Behaviour
+public sealed class FacebookHandler_Quilmar : Behaviour
 {
     public enum SignIn { NONE = 0, Authenticattion = 1, SHARE = 2, SHAREPOPUP = 3 }
 
@@ -32,7 +32,7 @@ public sealed partial class FacebookHandler_Quilmar : Behaviour
     {
         Instance = this;
         Sdk = SocialSdks.Facebook();
-        IsLayerInitialized = () => Instance != null && Instance.isInitialized;
+        FacebookAppEvents.IsLayerInitialized = () => Instance != null && Instance.isInitialized;
     }
 
     internal static void ResetStatics()
@@ -160,4 +160,9 @@ public sealed partial class FacebookHandler_Quilmar : Behaviour
     {
         if (Sdk.IsLoggedIn) Sdk.LogOut();
     }
+
+    /// <summary>The app events of the analytics fan-out, sent while the layer is initialised.</summary>
+    public void LogEvent(string page) => FacebookAppEvents.LogEvent(page);
+
+    public void LogEvent(string page, int levelNo) => FacebookAppEvents.LogEvent(page, levelNo);
 }
