@@ -34,19 +34,19 @@ public static class IntroLevelScene
     public static IntroScript Build()
     {
         HuntSceneBuilder.BuildLandscape(Landscape.Savanna);
-        var hud = new GameObject("HUD");
-        var rig = HuntSceneBuilder.BuildRig(hud.transform);
+        var hud = new ScreenBuilder("HUD");
+        var rig = HuntSceneBuilder.BuildRig(hud);
         rig.Manager.NoOFAnimalsToHit = 1;
         rig.Manager.enabled = false;
         // Its start, which would hide the pause panel, never runs; the guide has no pause.
         rig.Manager.ExitObj?.SetActive(false);
         rig.Manager.PauseObj?.SetActive(false);
         // The guide brings its own zoom and shoot buttons; the regular ones would take no touch anyway.
-        rig.Shoot.Show(false);
-        rig.Zoom.Show(false);
+        rig.Shoot.gameObject.SetActive(false);
+        rig.Zoom.gameObject.SetActive(false);
         HuntCombat.AddToScene();
         PlaceGazelle();
-        return BuildGuide(hud.transform, rig);
+        return BuildGuide(hud, rig);
     }
 
     private static void PlaceGazelle()
@@ -82,14 +82,11 @@ public static class IntroLevelScene
         return new AnimalParts(model, rig.Body, rig.Head, rig.Lungs, rig.Animator, rig.Agent);
     }
 
-    // Positions are on the 1280 by 800 design page, y up; the panels' text sits under their title band.
-    private static HudElement Element(Transform parent, string name, float x, float y, float w, float h, float depth, Texture picture) =>
-        HudElement.Create(name, parent, x / HudElement.PageWidth, y / HudElement.PageHeight, w, h, depth, picture);
+    // Centres on the 1280 by 800 design page, y down; the panels' text sits under their title band.
+    private static ScreenElement Text(ScreenBuilder hud, ScreenElement group, string name, float x, float y) =>
+        HudViews.Label(hud, name, group, x, y, "", 1280 / IntroScript.FontDivisor, 33);
 
-    private static HudElement Text(Transform parent, string name, float x, float y) =>
-        HudElement.Label(name, parent, x / HudElement.PageWidth, y / HudElement.PageHeight, "", 1280 / IntroScript.FontDivisor, 33);
-
-    private static HudElement Pointer(HudElement e, Vector2 travel, float rate, bool swing)
+    private static ScreenElement Pointer(ScreenElement e, Vector2 travel, float rate, bool swing)
     {
         var p = e.gameObject.AddComponent<HelpPointer>();
         p.Travel = travel;
@@ -98,9 +95,9 @@ public static class IntroLevelScene
         return e;
     }
 
-    private static IntroScript BuildGuide(Transform hud, HuntRig rig)
+    private static IntroScript BuildGuide(ScreenBuilder hud, HuntRig rig)
     {
-        var t = new GameObject("IntroObj", hud).transform;
+        var t = hud.Obj("IntroObj");
         const float panel = 30, picture = 34, button = 30;
         var go = new GameObject("IntroScript");
         var s = go.AddComponent<IntroScript>();
@@ -108,30 +105,30 @@ public static class IntroLevelScene
         s.Gun = rig.Holder.Guns[0].gameObject;
         s.Hands = rig.Holder.Guns[0].GunViewHands;
 
-        s.KillDeerTex = Element(t, "KillDeerTex", 640, 460, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "YOUR FIRST HUNT"));
-        s.KillDeerText = Text(t, "KillDeerText", 640, 433);
-        s.NextBtn = Element(t, "NextBtn", 640, 250, 280, 84, button, Art.Button(280, 84, "NEXT", ButtonStyle.Primary, IconKind.Play));
+        s.KillDeerTex = HudViews.Picture(hud, "KillDeerTex", t, 640, 340, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "YOUR FIRST HUNT"));
+        s.KillDeerText = Text(hud, t, "KillDeerText", 640, 367);
+        s.NextBtn = HudViews.Picture(hud, "NextBtn", t, 640, 550, 280, 84, button, () => Art.Button(280, 84, "NEXT", ButtonStyle.Primary, IconKind.Play));
 
-        s.TouchHelp = Element(t, "TouchHelp", 640, 640, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "LOOK AROUND"));
-        s.TouchHelpText = Text(t, "TouchHelpText", 640, 613);
-        s.SwipeTex = Pointer(Element(t, "SwipeTex", 640, 300, 116, 152, picture, IntroPictures.Swipe()), new Vector2(90, 0), 0.6f, true);
+        s.TouchHelp = HudViews.Picture(hud, "TouchHelp", t, 640, 160, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "LOOK AROUND"));
+        s.TouchHelpText = Text(hud, t, "TouchHelpText", 640, 187);
+        s.SwipeTex = Pointer(HudViews.Picture(hud, "SwipeTex", t, 640, 500, 116, 152, picture, IntroPictures.Swipe), new Vector2(90, 0), 0.6f, true);
 
-        s.ZoomHelp = Element(t, "ZoomHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
-        s.ZoomHelpText = Text(t, "ZoomHelpText", 640, 638);
-        s.ZoomBtn = Element(t, "ZoomBtn", 1150, 385, 200, 200, button, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
-        s.ZoomTex = Pointer(Element(t, "ZoomTexHelp", 1150, 570, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+        s.ZoomHelp = HudViews.Picture(hud, "ZoomHelp", t, 640, 140, 700, 214, panel, () => Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
+        s.ZoomHelpText = Text(hud, t, "ZoomHelpText", 640, 162);
+        s.ZoomBtn = HudViews.Picture(hud, "ZoomBtn", t, 1150, 415, 200, 200, button, () => Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
+        s.ZoomTex = Pointer(HudViews.Picture(hud, "ZoomTexHelp", t, 1150, 230, 116, 152, picture, IntroPictures.Tap), new Vector2(0, -16), 1.4f, false);
 
         s.SliderBtn = rig.Slider.SliderThumb;
         s.SliderBg = rig.Slider.SliderBG;
         // Low and to the right: the scope's top stays clear and the thumb and its pointer stay beside the panel.
-        s.SliderHelp = Element(t, "SliderHelp", 812, 150, 927, 270, panel, Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
-        s.SliderHelpText = Text(t, "SliderHelpText", 812, 123);
-        s.SlideTex = Pointer(Element(t, "SlideTex", 290, 234, 120, 116, picture, IntroPictures.Slide()), new Vector2(0, 140), 0.6f, false);
+        s.SliderHelp = HudViews.Picture(hud, "SliderHelp", t, 812, 650, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
+        s.SliderHelpText = Text(hud, t, "SliderHelpText", 812, 677);
+        s.SlideTex = Pointer(HudViews.Picture(hud, "SlideTex", t, 290, 566, 120, 116, picture, IntroPictures.Slide), new Vector2(0, 140), 0.6f, false);
 
-        s.ShootHelp = Element(t, "ShootHelp", 640, 660, 700, 214, panel, Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
-        s.ShootHelpText = Text(t, "ShootHelpText", 640, 638);
-        s.ShootBtn = Element(t, "ShootBtn", 1150, 150, 200, 200, button, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
-        s.ShootTex = Pointer(Element(t, "ShootTexHelp", 1150, 335, 116, 152, picture, IntroPictures.Tap()), new Vector2(0, -16), 1.4f, false);
+        s.ShootHelp = HudViews.Picture(hud, "ShootHelp", t, 640, 140, 700, 214, panel, () => Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
+        s.ShootHelpText = Text(hud, t, "ShootHelpText", 640, 162);
+        s.ShootBtn = HudViews.Picture(hud, "ShootBtn", t, 1150, 650, 200, 200, button, () => Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
+        s.ShootTex = Pointer(HudViews.Picture(hud, "ShootTexHelp", t, 1150, 465, 116, 152, picture, IntroPictures.Tap), new Vector2(0, -16), 1.4f, false);
         // The guide's buttons belong to the player's view too: the kill camera hides them with it.
         foreach (var g in rig.Holder.Guns) g.ViewHud = [.. g.ViewHud, s.ShootBtn.gameObject, s.ZoomBtn.gameObject];
         return s;

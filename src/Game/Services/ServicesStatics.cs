@@ -13,6 +13,15 @@ public static class ServicesStatics
         GameDataHandler.ResetStatics();
         GooglePlayGamesHandler.ResetStatics();
         QuilmarLibHandler_Quilmar.ResetStatics();
+        LocalNotificationHandler_Quilmar.ResetStatics();
+        OneSignalHandler_Quilmar.ResetStatics();
+        AnalyticsHandler_Quilmar.ResetStatics();
+        CrashReportHandler_Quilmar.ResetStatics();
+        EngineAnalyticsHandler_Quilmar.ResetStatics();
+        GameStatsHandler_Quilmar.ResetStatics();
+        FacebookAppEvents.ResetStatics();
+        AnalyticsRecorder.ResetStatics();
+        TrackInstallsHandler.ResetStatics();
         MenuAdHandler_Quilmar.ResetStatics();
         PluginManager.ResetStatics();
         LinkOpener.ResetStatics();

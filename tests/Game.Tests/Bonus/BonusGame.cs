@@ -39,7 +39,7 @@ public static class BonusGame
     /// <summary>Taps the briefing's Continue as a player would.</summary>
     public static void Continue(GameDriver d, BonusLevelManager m)
     {
-        d.Tap(m.ContinueBtn!.ScreenRect.center);
+        d.Tap(m.ContinueBtn!.ScreenRect!.Value.center);
     }
 
     /// <summary>

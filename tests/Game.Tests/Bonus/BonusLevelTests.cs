@@ -54,18 +54,18 @@ public class BonusLevelTests
         var clock = BonusGame.Clock(d);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(0, d.GetInt(PrefKeys.CanStartBonusLevel));
-        Assert.Equal(BonusBriefing.All[m.RandomNumber].Text, m.IntstructionText!.text);
+        Assert.Equal(BonusBriefing.All[m.RandomNumber].Text, m.IntstructionText!.Text);
         Assert.Equal(BonusBriefing.All[m.RandomNumber].Position, m.IntstructionText.transform.position);
-        Assert.Equal(1280 / 40, m.IntstructionText.fontSize);
-        Assert.Equal("MISSION OBJECTIVE", m.MisssionObj!.text);
+        Assert.Equal(1280 / 40, m.IntstructionText.FontSize);
+        Assert.Equal("MISSION OBJECTIVE", m.MisssionObj!.Text);
         Assert.False(m.Controls!.activeSelf);
 
         PrefsStore.SetInt(PrefKeys.NoOfAnimalsKilledInBonusLevel, 3);
         d.StepRealSeconds(5f);
         Assert.Empty(m.Spawned);
         Assert.Equal(0, clock.CountForComplete);
-        Assert.Equal("00:60", m.TimeText!.text);
-        Assert.Equal("No of animals killed : 3", m.NoOfanimals!.text);
+        Assert.Equal("00:60", m.TimeText!.Text);
+        Assert.Equal("No of animals killed : 3", m.NoOfanimals!.Text);
 
         // The back key opens no pause panel here: the manager that owns it is off.
         d.PressKey(GameManagerMode1.BackKey);
@@ -127,12 +127,12 @@ public class BonusLevelTests
         clock.TimeToFailTheLevel = limit;
         BonusGame.Continue(d, m);
         float start = Time.time;
-        var shown = new List<string> { m.TimeText!.text };
+        var shown = new List<string> { m.TimeText!.Text };
         while (d.SceneName != MakeBonusLevelComplete.ResultScene && Time.time - start < 70f)
         {
             d.Step();
             // The label of the frame that ends the level is drawn before the switch.
-            if (shown[^1] != m.TimeText.text) shown.Add(m.TimeText.text);
+            if (shown[^1] != m.TimeText.Text) shown.Add(m.TimeText.Text);
         }
         float ended = Time.time - start;
         Assert.Equal(MakeBonusLevelComplete.ResultScene, d.SceneName);
@@ -165,7 +165,7 @@ public class BonusLevelTests
         }
         Assert.Equal(2, killed);
         Assert.Equal(2, d.GetInt(PrefKeys.NoOfAnimalsKilledInBonusLevel));
-        Assert.Equal("No of animals killed : 2", m.NoOfanimals!.text);
+        Assert.Equal("No of animals killed : 2", m.NoOfanimals!.Text);
         Assert.False(gm.LevelCompleted);
         Assert.Equal(free == 1 ? 2 : 0, gm.NoOFAnimalsDead);
         // No shot became a kill shot: no slow motion, nothing frozen, nothing booked.

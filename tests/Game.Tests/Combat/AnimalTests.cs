@@ -1,6 +1,7 @@
 using System.Numerics;
 using Scopebound.Engine;
 using Scopebound.Game.Hunt;
+using Scopebound.Game.Scenes;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Combat;
@@ -160,13 +161,13 @@ public class AnimalTests
         using var r = CombatRange.Start(killTarget: 2);
         var wolf = r.Animal(AnimalKind.Wolf, 30, 30);
         GameObject target = r.Player;
-        HudElement? blood = null;
+        ScreenElement? blood = null;
         var buttons = new GameObject("ButtonsObj");
         switch (trigger)
         {
             case Trigger.Wolf: Contact.AddTrigger<CollisionDetectionWithWolf>(r.Player, 1f); break;
             case Trigger.Blood:
-                blood = HudElement.Create("Blood", null, 0.5f, 0.5f, 100, 100);
+                blood = HudViews.Picture(new ScreenBuilder("HUD"), "Blood", null, 640, 400, 100, 100, 0);
                 var t = Contact.AddTrigger<NewCollisionFail>(r.Player, 1f);
                 t.BloodImage = blood;
                 t.ButtonsObj = buttons;

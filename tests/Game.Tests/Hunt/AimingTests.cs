@@ -65,8 +65,8 @@ public class AimingTests
         s.moveThumb(0f, s.minY + fraction * (s.maxY - s.minY));
         d.Step();
         Assert.Equal(value, Mathx.RoundToInt(s.outputValue));
-        Assert.Equal(label, s.OutPutValueText!.text);
-        Assert.Equal(1280 / 50, s.OutPutValueText.fontSize);
+        Assert.Equal(label, s.OutPutValueText!.Text);
+        Assert.Equal(1280 / 50, s.OutPutValueText.FontSize);
         Assert.Equal(index, GameObject.Find("Player")!.GetComponent<GunHanddle>()!.CurrentGun!.IndexZoom);
     }
 
@@ -84,8 +84,8 @@ public class AimingTests
         // The label opens beside the thumb at the bottom, where a touch on the thumb would put it.
         float labelY = s.OutPutValueText!.transform.position.Y;
         Assert.Equal(s.minY + vSliderRam.LabelLead, labelY, 2);
-        Assert.InRange(labelY * Screen.height - s.SliderThumb.ScreenRect.center.Y, 0f, 40f);
-        var from = s.SliderThumb.ScreenRect.center;
+        Assert.InRange(labelY * Screen.height - s.SliderThumb.ScreenRect!.Value.center.Y, 0f, 40f);
+        var from = s.SliderThumb.ScreenRect!.Value.center;
         d.Drag(from, from + new Vector2(0, 800), 10);
         Assert.Equal(42, Mathx.RoundToInt(s.outputValue));
         Assert.False(s.canMove);

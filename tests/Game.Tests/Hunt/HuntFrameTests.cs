@@ -1,13 +1,14 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.Hunt;
+using Scopebound.Game.Scenes;
 using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Hunt;
 
 public class HuntFrameTests
 {
-    private static string Text(string name) => GameObject.Find(name)!.GetComponent<HudElement>()!.text;
+    private static string Text(string name) => GameObject.Find(name)!.GetComponent<ScreenElement>()!.Text;
 
     [Theory]
     [InlineData(1, "Kill 1 Gazzle.", "200")]
@@ -25,7 +26,7 @@ public class HuntFrameTests
         Assert.Equal("", Text("TaskText"));
         d.StepSeconds(0.25f);
         Assert.Equal((task, cash, "2"), (Text("TaskText"), Text("CashToEarnText"), Text("BadgesToEarnText")));
-        Assert.Equal(1280 / 38, GameObject.Find("TaskText")!.GetComponent<HudElement>()!.fontSize);
+        Assert.Equal(1280 / 38, GameObject.Find("TaskText")!.GetComponent<ScreenElement>()!.FontSize);
         Assert.True(d.LogContains("Count"));
     }
 
@@ -251,11 +252,11 @@ public class HuntFrameTests
     public void MissionTextSizesFromTheScreenWidth(int divisor, int size)
     {
         using var d = HuntGame.Start();
-        var label = HudElement.Label("Mission", null, 0.5f, 0.5f, "", 10);
+        var label = HudViews.Label(new ScreenBuilder("HUD"), "Mission", null, 640, 400, "", 10);
         var m = label.gameObject.AddComponent<MissionText>();
         m.TextToDisplay = "Hunt!";
         m.SizeForText = divisor;
         d.Step();
-        Assert.Equal(("Hunt!", size), (label.text, label.fontSize));
+        Assert.Equal(("Hunt!", size), (label.Text, label.FontSize));
     }
 }

@@ -76,7 +76,7 @@ public class ModeSceneTests
         d.Step(2);
         d.TapObject("Shoot");
         Assert.True(d.StepUntil(() => d.LogContains(Contact.FailLog), 60 * 60), "a predator reaches the player");
-        var blood = GameObject.Find("BloodImage")!.GetComponent<HudElement>()!;
+        var blood = GameObject.Find("BloodImage")!.GetComponent<ScreenElement>()!;
         Assert.True(blood.Shown);
         Assert.False(GameObject.Find("ButtonsObj")?.activeSelf ?? false);
         Assert.True(d.StepUntilScene("LevelFail", 60 * 3));

@@ -42,9 +42,9 @@ public sealed class IntroGame : IDisposable
     public GameObject Gazelle => GameObject.Find("Animals/Gazelle")!;
     public int Shots => PrefsStore.GetInt(PrefKeys.NofBulletsHiTTotally);
 
-    public static bool Shown(HudElement? e) => e != null && e.Shown;
+    public static bool Shown(ScreenElement? e) => e != null && e.Shown;
 
-    public void Tap(HudElement e) => D.Tap(e.ScreenRect.center);
+    public void Tap(ScreenElement e) => D.Tap(e.ScreenRect!.Value.center);
 
     /// <summary>Next, then the press that ends the swipe step, then the 1 s pause: the zoom help is up.</summary>
     public void ToZoomStep()

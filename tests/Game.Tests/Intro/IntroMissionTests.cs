@@ -25,7 +25,7 @@ public class IntroMissionTests
         // Zoom, then draw the slider's thumb up for more magnification.
         g.Tap(s.ZoomBtn!);
         float fov = g.Camera.fieldOfView;
-        var thumb = s.SliderBtn!.ScreenRect.center;
+        var thumb = s.SliderBtn!.ScreenRect!.Value.center;
         g.D.Drag(thumb, thumb + new System.Numerics.Vector2(0, 200), 20);
         Assert.True(IntroGame.Shown(s.ShootBtn));
         g.D.StepSeconds(1f);

@@ -6,7 +6,7 @@ namespace Scopebound.Game.Tests.Intro;
 
 public class IntroStepTests
 {
-    private static void AssertShown(bool shown, params HudElement?[] elements)
+    private static void AssertShown(bool shown, params ScreenElement?[] elements)
     {
         foreach (var e in elements) Assert.True(IntroGame.Shown(e) == shown, e?.name + (shown ? " should be shown" : " should be hidden"));
     }
@@ -21,9 +21,9 @@ public class IntroStepTests
         AssertShown(true, s.NextBtn, s.KillDeerTex, s.KillDeerText);
         AssertShown(false, s.TouchHelp, s.SwipeTex, s.ZoomBtn, s.ZoomHelp, s.ZoomTex, s.SliderBtn, s.SliderBg, s.SliderHelp, s.SlideTex,
             s.ShootBtn, s.ShootHelp, s.ShootTex);
-        Assert.Equal(IntroScript.KillDeerLine, s.KillDeerText!.text);
-        Assert.Equal(("Tap to zoom.", "Tap to shoot the target."), (s.ZoomHelpText!.text, s.ShootHelpText!.text));
-        Assert.Equal(Screen.width / 40, s.TouchHelpText!.fontSize);
+        Assert.Equal(IntroScript.KillDeerLine, s.KillDeerText!.Text);
+        Assert.Equal(("Tap to zoom.", "Tap to shoot the target."), (s.ZoomHelpText!.Text, s.ShootHelpText!.Text));
+        Assert.Equal(Screen.width / 40, s.TouchHelpText!.FontSize);
         Assert.False(s.Gun!.activeSelf);
         Assert.Same(g.IntroRifle, g.Holder.CurrentGun);
 
@@ -83,7 +83,7 @@ public class IntroStepTests
         using var g = IntroGame.Start();
         var s = g.Script;
         // Where the zoom, slider and shoot buttons will be: nothing happens before their step.
-        foreach (var e in new[] { s.ZoomBtn!, s.SliderBtn!, s.ShootBtn! }) g.D.Tap(e.ScreenRect.center);
+        foreach (var e in new[] { s.ZoomBtn!, s.SliderBtn!, s.ShootBtn! }) g.D.Tap(e.ScreenRect!.Value.center);
         AssertShown(true, s.NextBtn);
         Assert.False(g.IntroRifle.Zooming);
         Assert.Equal(0, g.Shots);
@@ -119,8 +119,8 @@ public class IntroStepTests
         Assert.False(IntroGame.Shown(input.Zoom));
         g.Tap(g.Script.NextBtn!);
         // Shown for the test: even then they take touches only once the guided mission is done.
-        input.Shoot!.Show(true);
-        input.Zoom!.Show(true);
+        input.Shoot!.gameObject.SetActive(true);
+        input.Zoom!.gameObject.SetActive(true);
         g.D.Step();
         g.Tap(input.Zoom);
         g.D.StepSeconds(0.3f);

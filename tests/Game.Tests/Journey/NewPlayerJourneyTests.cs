@@ -91,7 +91,7 @@ public class NewPlayerJourneyTests
                 d.TapObject("Zoom");
                 d.Step();
                 // Draw the slider's thumb up for the closest view.
-                var knob = slider.SliderThumb!.ScreenRect.center;
+                var knob = slider.SliderThumb!.ScreenRect!.Value.center;
                 d.Drag(knob, knob + new Vector2(0, 200), 20);
                 d.StepSeconds(0.5f);
                 if (shots == 0 && mission == 1) seen("Mode1-scope");
@@ -166,7 +166,7 @@ public class NewPlayerJourneyTests
         var guide = d.FindComponent<IntroScript>()!;
         d.StepSeconds(0.5f);
         seen("IntroLevel-task");
-        d.Tap(guide.NextBtn!.ScreenRect.center);
+        d.Tap(guide.NextBtn!.ScreenRect!.Value.center);
         d.StepSeconds(IntroScript.NextDelay + 0.05f);
         seen("IntroLevel-swipe");
         var gazelle = GameObject.Find("Animals/Gazelle")!;
@@ -174,14 +174,14 @@ public class NewPlayerJourneyTests
         SwipeAim.Onto(d, HuntCamera, Body, () => CurrentGun.Zooming, 1.5f);
         d.StepSeconds(IntroScript.ZoomHelpDelay + 0.05f);
         seen("IntroLevel-zoom");
-        d.Tap(guide.ZoomBtn!.ScreenRect.center);
+        d.Tap(guide.ZoomBtn!.ScreenRect!.Value.center);
         seen("IntroLevel-slider");
-        var thumb = guide.SliderBtn!.ScreenRect.center;
+        var thumb = guide.SliderBtn!.ScreenRect!.Value.center;
         d.Drag(thumb, thumb + new Vector2(0, 200), 20);
         d.StepSeconds(1f);
         Assert.True(SwipeAim.Onto(d, HuntCamera, Body, () => CurrentGun.Zooming, 0.12f), "the swipe reaches the gazelle");
         seen("IntroLevel-shoot");
-        d.Tap(guide.ShootBtn!.ScreenRect.center);
+        d.Tap(guide.ShootBtn!.ScreenRect!.Value.center);
         d.Step(20);
         seen("IntroLevel-killcam");
         Assert.True(d.StepUntil(() => SafariStatus.ForTheIntroLevelAnimDead, 60 * 30), "the gazelle dies");

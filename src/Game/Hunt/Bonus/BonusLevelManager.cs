@@ -24,14 +24,14 @@ public sealed class BonusLevelManager : Behaviour
     public int WhichPosToInst;
     /// <summary>Templates (kept inactive in the scene), each with a navigation agent and a bonus health component.</summary>
     public GameObject[] Animals = [];
-    public HudElement? InstructionPopup, ContinueBtn, IntstructionText;
+    public ScreenElement? InstructionPopup, ContinueBtn, IntstructionText;
     /// <summary>Which briefing text shows, 0 to 3.</summary>
     public int RandomNumber;
     /// <summary>The first animal is still to be spawned.</summary>
     public bool TempBool;
-    public HudElement? MisssionObj, NoOfanimals, TimeText, TimeTex;
+    public ScreenElement? MisssionObj, NoOfanimals, TimeText, TimeTex;
     public int temp;
-    public float buildTexPageWidth = HudElement.PageWidth, buildTexPageHeight = HudElement.PageHeight;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
     /// <summary>The in-hunt buttons, kept out of reach until the briefing is closed.</summary>
     public GameObject? Controls;
 
@@ -81,7 +81,7 @@ public sealed class BonusLevelManager : Behaviour
             Log.Info("timr" + Time.timeScale.ToString(CultureInfo.InvariantCulture));
         }
 
-        if (ContinueBtn != null && ContinueBtn.Pressed) Continue();
+        if (ContinueBtn != null && ContinueBtn.Shown && ContinueBtn.PressedThisFrame) Continue();
 
         if (TempBool && PrefsStore.GetInt(PrefKeys.CanStartBonusLevel) == 1)
         {
@@ -96,9 +96,9 @@ public sealed class BonusLevelManager : Behaviour
     {
         Time.timeScale = 1f;
         PrefsStore.SetInt(PrefKeys.CanStartBonusLevel, 1);
-        InstructionPopup?.Show(false);
-        ContinueBtn?.Show(false);
-        IntstructionText?.Show(false);
+        InstructionPopup?.gameObject.SetActive(false);
+        ContinueBtn?.gameObject.SetActive(false);
+        IntstructionText?.gameObject.SetActive(false);
         Controls?.SetActive(true);
     }
 
@@ -132,14 +132,14 @@ public sealed class BonusLevelManager : Behaviour
         agent.speed = AnimalSpeed;
     }
 
-    private static void SetText(HudElement? e, string text, int divisor)
+    private static void SetText(ScreenElement? e, string text, int divisor)
     {
         if (e == null) return;
-        e.text = text;
-        e.fontSize = Screen.width / divisor;
+        e.Text = text;
+        e.FontSize = Screen.width / divisor;
     }
 
-    private static void Size(HudElement? e, float w, float h)
+    private static void Size(ScreenElement? e, float w, float h)
     {
         if (e != null) e.DesignSize = new Vector2(w, h);
     }

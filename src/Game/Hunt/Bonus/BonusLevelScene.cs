@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 using Scopebound.Game.Scenes;
 
 namespace Scopebound.Game.Hunt;
@@ -24,8 +25,8 @@ public static class BonusLevelScene
     public static BonusLevelManager Build(BonusGround ground)
     {
         HuntSceneBuilder.BuildLandscape(ground.Land);
-        var hud = new GameObject("HUD");
-        var rig = HuntSceneBuilder.BuildRig(hud.transform);
+        var hud = new ScreenBuilder("HUD");
+        var rig = HuntSceneBuilder.BuildRig(hud);
         rig.Manager.NoOFAnimalsToHit = int.MaxValue;
         rig.Manager.enabled = false;
         // Its start, which would hide the pause panel, never runs; a bonus level has no pause.
@@ -53,8 +54,8 @@ public static class BonusLevelScene
         }).ToArray();
         m.Animals = ground.Kinds.Select(k => Template(level.transform, k)).ToArray();
 
-        BuildLabels(hud.transform, m);
-        BuildBriefing(hud.transform, m);
+        BuildLabels(hud, m);
+        BuildBriefing(hud, m);
         return m;
     }
 
@@ -72,31 +73,29 @@ public static class BonusLevelScene
         return go;
     }
 
-    // Positions on the 1280 by 800 design page, y up.
-    private static float X(float x) => x / HudElement.PageWidth;
-    private static float Y(float y) => y / HudElement.PageHeight;
-
-    private static void BuildLabels(Transform hud, BonusLevelManager m)
+    // Centres on the 1280 by 800 design page, y down.
+    private static void BuildLabels(ScreenBuilder hud, BonusLevelManager m)
     {
-        var t = new GameObject("BonusHud", hud).transform;
-        HudElement.Create("ObjectiveBg", t, X(190), Y(748), 340, 96, 6, Art.Panel(340, 96, PanelStyle.Glass));
-        m.MisssionObj = HudElement.Label("MisssionObj", t, X(190), Y(770), "", 1280 / 40, 7);
-        m.NoOfanimals = HudElement.Label("NoOfanimals", t, X(190), Y(730), "", 1280 / 50, 7);
-        m.TimeTex = HudElement.Create("TimeTex", t, X(640), Y(752), 216, 68, 6, ClockPlate());
-        m.TimeText = HudElement.Label("TimeText", t, X(655), Y(752), "", 1280 / 50, 7);
+        var t = hud.Obj("BonusHud");
+        HudViews.Picture(hud, "ObjectiveBg", t, 190, 52, 340, 96, 6, () => Art.Panel(340, 96, PanelStyle.Glass));
+        m.MisssionObj = HudViews.Label(hud, "MisssionObj", t, 190, 30, "", 1280 / 40, 7);
+        m.NoOfanimals = HudViews.Label(hud, "NoOfanimals", t, 190, 70, "", 1280 / 50, 7);
+        m.TimeTex = HudViews.Picture(hud, "TimeTex", t, 640, 48, 216, 68, 6, ClockPlate);
+        m.TimeText = HudViews.Label(hud, "TimeText", t, 655, 48, "", 1280 / 50, 7);
     }
 
-    private static void BuildBriefing(Transform hud, BonusLevelManager m)
+    private static void BuildBriefing(ScreenBuilder hud, BonusLevelManager m)
     {
-        var t = new GameObject("InstructionObj", hud).transform;
+        var t = hud.Obj("InstructionObj");
         // The text's depth (4) comes with its place from the briefing's table, so the panel lies just under it:
         // above the scope pictures and the crosshair, which the briefing never shows anyway.
-        m.InstructionPopup = HudElement.Create("InstructionPopup", t, 0.5f, Y(420), 1268, 380, 3.5f, Art.Panel(1268, 380, PanelStyle.Dark, "BONUS LEVEL"));
-        m.IntstructionText = HudElement.Label("IntstructionText", t, 0.29f, 0.65f, "", 1280 / 40, 31);
-        m.IntstructionText.anchor = TextAnchor.UpperLeft;
+        m.InstructionPopup = HudViews.Picture(hud, "InstructionPopup", t, 640, 380, 1268, 380, 3.5f, () => Art.Panel(1268, 380, PanelStyle.Dark, "BONUS LEVEL"));
+        m.IntstructionText = HudViews.Label(hud, "IntstructionText", t, 0.29f * DesignPage.Width, 0.35f * DesignPage.Height, "", 1280 / 40, 31);
+        var text = m.IntstructionText.View!;
+        text.Anchor = TextAnchor.UpperLeft;
         // The longest line only fits the panel in the regular face.
-        m.IntstructionText.bold = false;
-        m.ContinueBtn = HudElement.Create("ContinueBtn", t, 0.5f, Y(290), 280, 84, 4.5f, Art.Button(280, 84, "CONTINUE", ButtonStyle.Success, IconKind.Play));
+        text.Bold = false;
+        m.ContinueBtn = HudViews.Picture(hud, "ContinueBtn", t, 640, 510, 280, 84, 4.5f, () => Art.Button(280, 84, "CONTINUE", ButtonStyle.Success, IconKind.Play));
     }
 
     /// <summary>The clock's plate: a dial on the left, the time written beside it.</summary>

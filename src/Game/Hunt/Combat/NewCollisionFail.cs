@@ -10,15 +10,15 @@ public sealed class NewCollisionFail : Behaviour
     public const float FailDelay = 2.5f, BloodAlpha = 0.7f, BloodFade = 1f;
 
     public bool TempBool = true;
-    public HudElement? BloodImage;
+    public ScreenElement? BloodImage;
     public GameObject? ButtonsObj;
-    public float buildTexPageWidth = HudElement.PageWidth, buildTexPageHeight = HudElement.PageHeight;
+    public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
     public override void Start()
     {
         TempBool = true;
         if (BloodImage == null) return;
-        BloodImage.Show(false);
+        BloodImage.gameObject.SetActive(false);
         BloodImage.DesignSize = new Vector2(buildTexPageWidth, buildTexPageHeight);
         BloodImage.color = BloodImage.color.WithAlpha(0f);
     }
@@ -30,7 +30,7 @@ public sealed class NewCollisionFail : Behaviour
         ButtonsObj?.SetActive(false);
         if (BloodImage != null)
         {
-            BloodImage.Show(true);
+            BloodImage.gameObject.SetActive(true);
             Tween.FadeTo(BloodImage, BloodAlpha, new TweenArgs { time = BloodFade, ease = Ease.EaseInQuart });
         }
         TempBool = false;

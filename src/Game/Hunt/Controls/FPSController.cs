@@ -9,7 +9,7 @@ public sealed class FPSController : Behaviour
 {
     public Camera? FPSCamera;
     public Camera? GunView;
-    public HudElement? Slider, SliderBg, SliderValue;
+    public ScreenElement? Slider, SliderBg, SliderValue;
 
     public override void Start()
     {

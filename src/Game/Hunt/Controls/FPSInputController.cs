@@ -9,7 +9,7 @@ public sealed class FPSInputController : Behaviour
 {
     public GunHanddle? gunHanddle;
     public FPSController? FPSmotor;
-    public HudElement? Shoot, Zoom;
+    public ScreenElement? Shoot, Zoom;
     public TouchScreenVal touchMove = new(), touchAim = new(), touchShoot = new(), touchZoom = new();
 
     public override void Awake()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -9,8 +10,8 @@ namespace Scopebound.Game.Hunt;
 /// </summary>
 public sealed class vSliderRam : Behaviour
 {
-    public HudElement? SliderBG, SliderThumb, ZoomSliderTempBg;
-    public HudElement? OutPutValueText, output;
+    public ScreenElement? SliderBG, SliderThumb, ZoomSliderTempBg;
+    public ScreenElement? OutPutValueText, output;
     public float minY, maxY;
     public float minLimit = 31f, maxLimit = 42f;
     public float outputValue;
@@ -28,15 +29,14 @@ public sealed class vSliderRam : Behaviour
 
     public override void Start()
     {
-        var sv = GameObject.Find("SliderValue")?.GetComponent<HudElement>();
-        if (sv != null) sv.text = "";
+        var sv = GameObject.Find("SliderValue")?.GetComponent<ScreenElement>();
+        if (sv != null) sv.Text = "";
         if (SliderBG != null) SliderBG.DesignSize = new Vector2(94, 366);
         if (ZoomSliderTempBg != null) ZoomSliderTempBg.DesignSize = new Vector2(94, 366);
         if (SliderThumb != null) SliderThumb.DesignSize = new Vector2(126, 34);
-        if (SliderBG != null)
+        if (SliderBG != null && SliderBG.ScreenRect is { } r)
         {
-            var r = SliderBG.ScreenRect;
-            float thumbH = SliderThumb != null ? SliderThumb.PixelSize.Y : 0f;
+            float thumbH = SliderThumb?.ScreenRect?.height ?? 0f;
             minY = r.yMin / Screen.height;
             maxY = r.yMax / Screen.height - thumbH / Screen.height;
         }
@@ -48,8 +48,8 @@ public sealed class vSliderRam : Behaviour
     {
         if (OutPutValueText != null)
         {
-            OutPutValueText.text = Label(outputValue);
-            OutPutValueText.fontSize = Screen.width / 50;
+            OutPutValueText.Text = Label(outputValue);
+            OutPutValueText.FontSize = Screen.width / 50;
         }
         GameObject.Find("Player")?.GetComponent<GunHanddle>()?.ZoomAdjust(ZoomIndex(outputValue));
 
@@ -91,14 +91,15 @@ public sealed class vSliderRam : Behaviour
             OutPutValueText.transform.position = new Vector3(p.X, Math.Clamp(y + LabelLead, minY + 0.042f, MathF.Max(minY, maxY) + 0.042f), 25f);
         }
         outputValue = maxY > minY ? minLimit + (ThumbY - minY) / (maxY - minY) * (maxLimit - minLimit) : minLimit;
-        if (output != null) output.text = "OutPut : " + ZoomIndex(outputValue);
+        if (output != null) output.Text = "OutPut : " + ZoomIndex(outputValue);
     }
 
     private void PlaceThumb(float bottom)
     {
         ThumbY = bottom;
         if (SliderThumb == null) return;
+        // A screen texture is placed by its bottom-left corner.
         var p = SliderThumb.transform.position;
-        SliderThumb.transform.position = new Vector3(p.X, bottom + SliderThumb.PixelSize.Y / 2f / Screen.height, 4f);
+        SliderThumb.transform.position = new Vector3(p.X, bottom, 4f);
     }
 }

@@ -27,10 +27,10 @@ public sealed class GameManagerMode1 : Behaviour
     /// <summary>The pause panel (frame and buttons).</summary>
     public GameObject? ExitObj;
     public GameObject? PauseObj;
-    public HudElement? PauseBtn, ExitBtn, ExitCancelBtn, ExitFrame, ExitMoreGames, ExitRetry, ExitSettings;
+    public ScreenElement? PauseBtn, ExitBtn, ExitCancelBtn, ExitFrame, ExitMoreGames, ExitRetry, ExitSettings;
 
-    public float buildTexPageWidth = HudElement.PageWidth;
-    public float buildTexPageHeight = HudElement.PageHeight;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     /// <summary>The level manager of the running hunt (on the object tagged "Player"), or null.</summary>
     public static GameManagerMode1? Find() => GameObject.FindWithTag(PlayerTag)?.GetComponent<GameManagerMode1>();
@@ -68,12 +68,12 @@ public sealed class GameManagerMode1 : Behaviour
         TempBoolForInvokingNextLevel = true;
     }
 
-    private static void Size(HudElement? e, float w, float h)
+    private static void Size(ScreenElement? e, float w, float h)
     {
         if (e != null) e.DesignSize = new(w, h);
     }
 
-    private static bool Pressed(HudElement? e) => e != null && e.Pressed;
+    private static bool Pressed(ScreenElement? e) => e != null && e.Shown && e.PressedThisFrame;
 
     public override void Update()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -9,8 +10,8 @@ namespace Scopebound.Game.Hunt;
 /// </summary>
 public sealed class HuntFactors : Behaviour
 {
-    public HudElement? TaskDisplayFrame, TaskDisplayBG, TaskDisplayClose, HuntBtn, Header, Footer;
-    public HudElement? TaskText, CashToEarnText, BadgesToEarnText;
+    public ScreenElement? TaskDisplayFrame, TaskDisplayBG, TaskDisplayClose, HuntBtn, Header, Footer;
+    public ScreenElement? TaskText, CashToEarnText, BadgesToEarnText;
     public GameObject? TaskObj, ButtonsObj, levelInst;
     public Transform? TaskPos;
 
@@ -20,7 +21,7 @@ public sealed class HuntFactors : Behaviour
 
     public override void Start()
     {
-        panel = new HuntFactorsPanel(TaskText?.text ?? "", CashToEarnText?.text ?? "", BadgesToEarnText?.text ?? "");
+        panel = new HuntFactorsPanel(TaskText?.Text ?? "", CashToEarnText?.Text ?? "", BadgesToEarnText?.Text ?? "");
         var how = panel.OnStart();
         if (how == HuntFactorsStart.FreeHunt)
         {
@@ -51,7 +52,7 @@ public sealed class HuntFactors : Behaviour
         CopyTexts();
     }
 
-    private static void PopIn(HudElement? e, float time)
+    private static void PopIn(ScreenElement? e, float time)
     {
         if (e == null) return;
         Tween.ScaleTo(e.gameObject, Vector3.Zero, new TweenArgs { time = time, ease = Ease.EaseOutElastic, axes = Axes.X | Axes.Y });
@@ -70,17 +71,17 @@ public sealed class HuntFactors : Behaviour
         Set(CashToEarnText, panel.CashToEarnText, size);
         Set(BadgesToEarnText, panel.BadgesToEarnText, size);
 
-        static void Set(HudElement? e, string text, int size)
+        static void Set(ScreenElement? e, string text, int size)
         {
             if (e == null) return;
-            e.text = text;
-            e.fontSize = size;
+            e.Text = text;
+            e.FontSize = size;
         }
     }
 
     public override void Update()
     {
-        if (HuntBtn != null && HuntBtn.Pressed) Hunt();
+        if (HuntBtn != null && HuntBtn.Shown && HuntBtn.PressedThisFrame) Hunt();
     }
 
     /// <summary>What Hunt does: the panel goes, the controls and the level come.</summary>

@@ -17,8 +17,8 @@ public sealed class MakeLevelFail : Behaviour
     public float TimeToFailTheLevel = 90f;
     public GameObject? FirstCamera;
     public GameObject? Animal;
-    public HudElement? BlackImage;
-    public HudElement? ShootTex, ZoomTex, PauseBtn;
+    public ScreenElement? BlackImage;
+    public ScreenElement? ShootTex, ZoomTex, PauseBtn;
     public GameObject? PLayerObj;
     public GameObject? JeepObj;
     public IAttackingAnimal[] AnimalsObj = [];
@@ -36,11 +36,11 @@ public sealed class MakeLevelFail : Behaviour
         PLayerObj?.SetActive(false);
         if (BlackImage != null)
         {
-            BlackImage.DesignSize = new Vector2(HudElement.PageWidth, HudElement.PageHeight);
-            BlackImage.Show(false);
+            BlackImage.DesignSize = new Vector2(DesignPage.Width, DesignPage.Height);
+            BlackImage.gameObject.SetActive(false);
         }
-        ShootTex?.Show(false);
-        ZoomTex?.Show(false);
+        ShootTex?.gameObject.SetActive(false);
+        ZoomTex?.gameObject.SetActive(false);
         TempBool = true;
         InvokeRepeating(nameof(LevelFail), 0f, 1f);
         if (FinalAtackAnimal != null) FinalAtackAnimal.SetActive(false);
@@ -62,9 +62,9 @@ public sealed class MakeLevelFail : Behaviour
         Animal?.SetActive(false);
         PLayerObj?.SetActive(true);
         FadeBlack(0f, Ease.EaseOutQuart);
-        ShootTex?.Show(true);
-        ZoomTex?.Show(true);
-        PauseBtn?.Show(true);
+        ShootTex?.gameObject.SetActive(true);
+        ZoomTex?.gameObject.SetActive(true);
+        PauseBtn?.gameObject.SetActive(true);
         string scene = SceneManager.GetActiveScene().name;
         // The jeep's motor sets it moving along its waypoints.
         var motor = scene == SceneNames.SafariMode && JeepObj != null ? JeepObj.GetComponent<AIDriverMotor>() : null;
@@ -80,7 +80,7 @@ public sealed class MakeLevelFail : Behaviour
     private void FadeBlack(float alpha, Ease ease)
     {
         if (BlackImage == null) return;
-        BlackImage.Show(true);
+        BlackImage.gameObject.SetActive(true);
         Tween.FadeTo(BlackImage, alpha, new TweenArgs { time = FadeLength, ease = ease });
     }
 

@@ -1,4 +1,5 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -10,10 +11,10 @@ public sealed class MissionText : Behaviour
 
     public override void Start()
     {
-        var label = GetComponent<HudElement>();
+        var label = GetComponent<ScreenElement>();
         if (label == null) return;
         // A divisor of 0 gives size 0 rather than a crash.
-        label.fontSize = SizeForText == 0 ? 0 : Screen.width / SizeForText;
-        label.text = TextToDisplay;
+        label.FontSize = SizeForText == 0 ? 0 : Screen.width / SizeForText;
+        label.Text = TextToDisplay;
     }
 }

@@ -1,11 +1,12 @@
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
 /// <summary>Shows the time left on the shown layout's fail timer as m:ss.</summary>
 public sealed class TimeLeftLabel : Behaviour
 {
-    public HudElement? Label;
+    public ScreenElement? Label;
 
     public static string Format(float seconds)
     {
@@ -17,7 +18,7 @@ public sealed class TimeLeftLabel : Behaviour
     {
         if (Label == null) return;
         var timer = FindObjectOfType<MakeLevelFail>();
-        Label.text = timer == null ? "" : Format(timer.TimeToFailTheLevel - timer.LevelFailCount + 1);
-        Label.fontSize = Screen.width / 32;
+        Label.Text = timer == null ? "" : Format(timer.TimeToFailTheLevel - timer.LevelFailCount + 1);
+        Label.FontSize = Screen.width / 32;
     }
 }

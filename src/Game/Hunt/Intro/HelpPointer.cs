@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scopebound.Engine;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Hunt;
 
@@ -29,6 +30,6 @@ public sealed class HelpPointer : Behaviour
         float wave = MathF.Sin(Time.time * Rate * MathF.PI * 2f);
         float k = Swing ? wave : 0.5f + 0.5f * wave;
         var z = transform.position.Z;
-        transform.position = new Vector3(home.X + Travel.X * k / HudElement.PageWidth, home.Y + Travel.Y * k / HudElement.PageHeight, z);
+        transform.position = new Vector3(home.X + Travel.X * k / DesignPage.Width, home.Y + Travel.Y * k / DesignPage.Height, z);
     }
 }

@@ -23,20 +23,20 @@ public sealed class IntroScript : Behaviour
     public const string ShootHelpLine = "Tap to shoot the target.";
 
     public GunHanddle? gunHanddle;
-    public HudElement? NextBtn;
-    public HudElement? KillDeerTex, KillDeerText;
-    public HudElement? TouchHelp, TouchHelpText, SwipeTex;
-    public HudElement? ZoomBtn, ZoomHelp, ZoomHelpText, ZoomTex;
-    public HudElement? SliderBtn, SliderBg, SliderHelp, SliderHelpText, SlideTex;
-    public HudElement? ShootBtn, ShootHelp, ShootHelpText, ShootTex;
+    public ScreenElement? NextBtn;
+    public ScreenElement? KillDeerTex, KillDeerText;
+    public ScreenElement? TouchHelp, TouchHelpText, SwipeTex;
+    public ScreenElement? ZoomBtn, ZoomHelp, ZoomHelpText, ZoomTex;
+    public ScreenElement? SliderBtn, SliderBg, SliderHelp, SliderHelpText, SlideTex;
+    public ScreenElement? ShootBtn, ShootHelp, ShootHelpText, ShootTex;
     /// <summary>The rifle, hidden until the first screen is closed.</summary>
     public GameObject? Gun;
     /// <summary>The hands model; its renderers stay off until the first screen is closed.</summary>
     public GameObject? Hands;
     public bool IsClickedNextbtn;
     /// <summary>The design page the sizes are given on (the elements scale from it).</summary>
-    public float buildTexPageWidth = HudElement.PageWidth;
-    public float buildTexPageHeight = HudElement.PageHeight;
+    public float buildTexPageWidth = DesignPage.Width;
+    public float buildTexPageHeight = DesignPage.Height;
 
     public override void Start()
     {
@@ -141,30 +141,29 @@ public sealed class IntroScript : Behaviour
         foreach (var r in Hands.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) r.enabled = on;
     }
 
-    private static bool Shown(HudElement? e) => e != null && e.Shown;
+    private static bool Shown(ScreenElement? e) => e != null && e.Shown;
 
     // Edges count, with a pixel to spare: the slider may already have moved its thumb's bottom edge to the
     // finger this frame, so the touch that grabbed the thumb lies on that edge.
-    private static bool On(HudElement? e, Vector2 point)
+    private static bool On(ScreenElement? e, Vector2 point)
     {
-        if (!Shown(e)) return false;
-        var r = e!.ScreenRect;
+        if (!Shown(e) || e!.ScreenRect is not { } r) return false;
         return point.X >= r.xMin - 1f && point.X <= r.xMax + 1f && point.Y >= r.yMin - 1f && point.Y <= r.yMax + 1f;
     }
 
-    private static void Show(bool visible, params HudElement?[] elements)
+    private static void Show(bool visible, params ScreenElement?[] elements)
     {
-        foreach (var e in elements) e?.Show(visible);
+        foreach (var e in elements) e?.gameObject.SetActive(visible);
     }
 
-    private static void SetText(HudElement? e, string text)
+    private static void SetText(ScreenElement? e, string text)
     {
         if (e == null) return;
-        e.text = text;
-        e.fontSize = Screen.width / FontDivisor;
+        e.Text = text;
+        e.FontSize = Screen.width / FontDivisor;
     }
 
-    private static void Size(HudElement? e, float w, float h)
+    private static void Size(ScreenElement? e, float w, float h)
     {
         if (e != null) e.DesignSize = new Vector2(w, h);
     }

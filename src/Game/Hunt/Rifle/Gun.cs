@@ -32,7 +32,7 @@ public sealed class Gun : Behaviour
     public int IndexZoom = DefaultIndexZoom;
     public float CooldownTime = 0.8f;
     public float BoltTime = 0.35f;
-    public HudElement? CrosshairImg;
+    public ScreenElement? CrosshairImg;
     public bool HideGunWhileZooming = true;
     public AudioClip? SoundGunFire, SoundBoltStart, SoundBoltEnd, SoundReloadStart, SoundReloadEnd;
     public bool Zooming;
@@ -53,7 +53,7 @@ public sealed class Gun : Behaviour
     public bool TempForZoom;
     public int NoofBulletsHit;
     public int CounterForNoOfBullets;
-    public HudElement? ZoomTex;
+    public ScreenElement? ZoomTex;
     public GameObject? GunViewGun, GunViewHands;
     /// <summary>The on-screen controls of the player's view (shoot, zoom, slider): the kill camera hides them with the view.</summary>
     public GameObject[] ViewHud = [];
@@ -81,7 +81,7 @@ public sealed class Gun : Behaviour
         PrefsStore.SetInt(PrefKeys.NofBulletsHiTTotally, 0);
         PrefsStore.SetInt(PrefKeys.Reloading, 0);
         PrefsStore.SetInt(PrefKeys.FinalBulletShot, 0);
-        ZoomTex?.Show(false);
+        ZoomTex?.gameObject.SetActive(false);
         NoofBulletsHit = 0;
         CounterForNoOfBullets = 0;
         TempForZoom = false;
@@ -99,8 +99,8 @@ public sealed class Gun : Behaviour
     // A put-away rifle leaves no overlay behind (the intro hides the player's view with its rifles).
     public override void OnDisable()
     {
-        ZoomTex?.Show(false);
-        CrosshairImg?.Show(false);
+        ZoomTex?.gameObject.SetActive(false);
+        CrosshairImg?.gameObject.SetActive(false);
     }
 
     public void SetActive(bool active)
@@ -298,21 +298,21 @@ public sealed class Gun : Behaviour
         if (!Active || !CameraEnabled) return;
         if (Zooming)
         {
-            ZoomTex?.Show(true);
-            CrosshairImg?.Show(false);
+            ZoomTex?.gameObject.SetActive(true);
+            CrosshairImg?.gameObject.SetActive(false);
             return;
         }
         if (CrosshairImg == null) return;
-        ZoomTex?.Show(false);
+        ZoomTex?.gameObject.SetActive(false);
         CrosshairImg.color = new Color(1f, 1f, 1f, 0.8f);
-        CrosshairImg.Show(true);
+        CrosshairImg.gameObject.SetActive(true);
     }
 
     public override void FixedUpdate()
     {
         if (PrefsStore.GetInt(PrefKeys.ShowZoomTex) != 1) return;
-        ZoomTex?.Show(false);
-        CrosshairImg?.Show(false);
+        ZoomTex?.gameObject.SetActive(false);
+        CrosshairImg?.gameObject.SetActive(false);
         if (Cam != null) Cam.enabled = false;
         GunViewGun?.SetActive(false);
         GunViewHands?.SetActive(false);

@@ -25,10 +25,10 @@ public sealed record HuntRig(
     FPSInputController Input,
     vSliderRam Slider,
     GameObject Buttons,
-    HudElement Shoot,
-    HudElement Zoom,
-    HudElement Pause,
-    HudElement Black);
+    ScreenElement Shoot,
+    ScreenElement Zoom,
+    ScreenElement Pause,
+    ScreenElement Black);
 
 /// <summary>
 /// Builds a hunting scene from the mission table: landscape, player rig with the nine rifles, the in-hunt
@@ -56,12 +56,12 @@ public static class HuntSceneBuilder
     {
         var table = MissionTable.For(mode);
         var land = BuildLandscape(landscape ?? table.Landscape);
-        var hud = new GameObject("HUD");
-        var rig = BuildRig(hud.transform);
+        var hud = new ScreenBuilder("HUD");
+        var rig = BuildRig(hud);
         var (player, cam, camGo, holder, gm) = (rig.Player, rig.Camera, rig.Camera.gameObject, rig.Holder, rig.Manager);
         var (buttons, shoot, zoom, pause, black) = (rig.Buttons, rig.Shoot, rig.Zoom, rig.Pause, rig.Black);
 
-        if (table.Threat == AnimalThreat.Attack) AddPlayerContact(player, buttons, hud.transform);
+        if (table.Threat == AnimalThreat.Attack) AddPlayerContact(player, buttons, hud);
 
         // The level object: set-up and layouts, hidden until Hunt.
         var level = new GameObject("Level");
@@ -76,7 +76,7 @@ public static class HuntSceneBuilder
         else foreach (var l in layouts) l.SetActive(true);
         if (vehicle != null && vehicle.GetComponent<vehicleMove>() is { } drift) level.AddComponent<StartAfterIntro>().Mover = drift;
 
-        BuildMissionPanel(hud.transform, buttons, level);
+        BuildMissionPanel(hud, buttons, level);
         // Nothing under the level starts before the panel lets it (Hunt, or at once in a free hunt).
         level.SetActive(false);
         HuntCombat.AddToScene();
@@ -84,11 +84,11 @@ public static class HuntSceneBuilder
     }
 
     /// <summary>
-    /// The player rig and the in-hunt screen under <paramref name="hud"/>: "Player" with the level manager, the
-    /// rifle holder and its nine rifles, the controls and the camera motor; the buttons, the zoom slider, the
+    /// The player rig and the in-hunt screen on <paramref name="hud"/>'s page: "Player" with the level manager,
+    /// the rifle holder and its nine rifles, the controls and the camera motor; the buttons, the zoom slider, the
     /// scope overlays, the crosshair, the pause panel and the black fade.
     /// </summary>
-    public static HuntRig BuildRig(Transform hud)
+    public static HuntRig BuildRig(ScreenBuilder hud)
     {
         // The rig: "Player" holds the managers; the camera (hidden during the intro) holds the rifles.
         var player = new GameObject("Player") { tag = GameManagerMode1.PlayerTag };
@@ -106,29 +106,30 @@ public static class HuntSceneBuilder
         touch.mainAim = aim;
         touch.FpsCamera = cam;
 
-        var buttons = new GameObject("ButtonsObj", hud);
-        var shoot = HudElement.Create("Shoot", buttons.transform, 1150f / 1280f, 150f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
-        var zoom = HudElement.Create("Zoom", buttons.transform, 1150f / 1280f, 385f / 800f, 200, 200, 10, Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
-        var pause = HudElement.Create("PauseBtn", buttons.transform, 62f / 1280f, 738f / 800f, 85, 85, 10, Art.IconButton(85, IconKind.Pause, ButtonStyle.Secondary));
-        var time = HudElement.Label("TimeLeft", buttons.transform, 0.5f, 760f / 800f, "", 1280 / 32, 12);
+        var buttons = hud.Obj("ButtonsObj");
+        var shoot = HudViews.Picture(hud, "Shoot", buttons, 1150, 650, 200, 200, 10, () => Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
+        var zoom = HudViews.Picture(hud, "Zoom", buttons, 1150, 415, 200, 200, 10, () => Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
+        var pause = HudViews.Picture(hud, "PauseBtn", buttons, 62, 62, 85, 85, 10, () => Art.IconButton(85, IconKind.Pause, ButtonStyle.Secondary));
+        var time = HudViews.Label(hud, "TimeLeft", buttons, 640, 40, "", 1280 / 32, 12);
         player.AddComponent<TimeLeftLabel>().Label = time;
-        pause.Show(false);
+        pause.gameObject.SetActive(false);
 
-        var crosshair = HudElement.Create("Crosshair", hud, 0.5f, 0.5f, 48, 48, 3, ScopePictures.Crosshair());
-        crosshair.Show(false);
+        var crosshair = HudViews.Picture(hud, "Crosshair", null, 640, 400, 48, 48, 3, ScopePictures.Crosshair);
+        crosshair.gameObject.SetActive(false);
 
         var holder = player.AddComponent<GunHanddle>();
         holder.FPScamera = cam;
         var guns = new Gun[RifleCount];
         for (int i = 0; i < RifleCount; i++)
         {
-            var scope = HudElement.Create(i == 0 ? "ZoomTex" : "ZoomTex" + i, hud, 0.5f, 0.5f, 1280, 800, 2, ScopePictures.For(i));
-            scope.Show(false);
+            int rifle = i;
+            var scope = HudViews.Picture(hud, i == 0 ? "ZoomTex" : "ZoomTex" + i, null, 640, 400, 1280, 800, 2, () => ScopePictures.For(rifle));
+            scope.gameObject.SetActive(false);
             guns[i] = BuildRifle(camGo.transform, i, scope, crosshair);
         }
         holder.Guns = guns;
 
-        var slider = BuildSlider(buttons.transform);
+        var slider = BuildSlider(hud, buttons);
         // The pause button stays: it is the way out should a held-back kill leave the kill camera up.
         foreach (var g in guns) g.ViewHud = [shoot.gameObject, zoom.gameObject, slider.gameObject];
         var motor = player.AddComponent<FPSController>();
@@ -144,10 +145,10 @@ public static class HuntSceneBuilder
         var gm = player.AddComponent<GameManagerMode1>();
         BuildPausePanel(hud, gm, pause);
 
-        var black = HudElement.Create("BlackImage", hud, 0.5f, 0.5f, 1280, 800, 40, Art.Solid(Color.Black));
+        var black = HudViews.Picture(hud, "BlackImage", null, 640, 400, 1280, 800, 40, () => Art.Solid(Color.Black));
         black.color = new Color(1, 1, 1, 0f);
 
-        return new HuntRig(player, gm, cam, holder, input, slider, buttons, shoot, zoom, pause, black);
+        return new HuntRig(player, gm, cam, holder, input, slider, buttons.gameObject, shoot, zoom, pause, black);
     }
 
     /// <summary>The set-up class of a mode ("TigerZone" has none and shows what it holds).</summary>
@@ -186,7 +187,7 @@ public static class HuntSceneBuilder
         return root;
     }
 
-    private static Gun BuildRifle(Transform cam, int index, HudElement scope, HudElement crosshair)
+    private static Gun BuildRifle(Transform cam, int index, ScreenElement scope, ScreenElement crosshair)
     {
         var go = new GameObject(index == 0 ? "IntroGun" : "Gun" + index, cam);
         go.transform.localPosition = new Vector3(0.18f, -0.2f, 0.35f);
@@ -228,69 +229,69 @@ public static class HuntSceneBuilder
         return f;
     }
 
-    private static vSliderRam BuildSlider(Transform parent)
+    private static vSliderRam BuildSlider(ScreenBuilder hud, ScreenElement parent)
     {
-        var go = new GameObject("SliderObj", parent);
-        var s = go.AddComponent<vSliderRam>();
-        float x = 110f / 1280f, y = 400f / 800f;
-        s.ZoomSliderTempBg = HudElement.Create("ZoomSliderTempBg", go.transform, x, y, 94, 366, 3);
+        var group = hud.Obj("SliderObj", parent);
+        var s = group.gameObject.AddComponent<vSliderRam>();
+        const float x = 110, y = 400;
+        s.ZoomSliderTempBg = HudViews.Picture(hud, "ZoomSliderTempBg", group, x, y, 94, 366, 3);
         s.ZoomSliderTempBg.enabled = false; // a touch area only
-        s.SliderBG = HudElement.Create("SliderBG", go.transform, x, y, 94, 366, 3, SliderTrack());
-        s.SliderThumb = HudElement.Create("SliderThumb", go.transform, x, y, 126, 34, 4, Art.Button(126, 34, null, ButtonStyle.Primary));
+        s.SliderBG = HudViews.Picture(hud, "SliderBG", group, x, y, 94, 366, 3, SliderTrack);
+        s.SliderThumb = HudViews.Picture(hud, "SliderThumb", group, x, y, 126, 34, 4, () => Art.Button(126, 34, null, ButtonStyle.Primary));
         // The label starts beside the thumb, which starts at the bottom of the track.
-        float bottom = y - 366f / 2f / 800f;
-        s.OutPutValueText = HudElement.Label("SliderValue", go.transform, 215f / 1280f, bottom + vSliderRam.LabelLead, "", 1280 / 50, 25);
+        const float bottom = y + 366f / 2f;
+        s.OutPutValueText = HudViews.Label(hud, "SliderValue", group, 215, bottom - vSliderRam.LabelLead * DesignPage.Height, "", 1280 / 50, 25);
         s.minLimit = 31f;
         s.maxLimit = 42f;
         foreach (var e in new[] { s.SliderBG, s.SliderThumb, s.OutPutValueText }) e.enabled = false;
         return s;
     }
 
-    private static void BuildPausePanel(Transform hud, GameManagerMode1 gm, HudElement pause)
+    private static void BuildPausePanel(ScreenBuilder hud, GameManagerMode1 gm, ScreenElement pause)
     {
-        var panel = new GameObject("ExitObj", hud);
-        gm.ExitObj = panel;
-        gm.PauseObj = new GameObject("PauseObj", hud);
+        var panel = hud.Obj("ExitObj");
+        gm.ExitObj = panel.gameObject;
+        gm.PauseObj = hud.Obj("PauseObj").gameObject;
         gm.PauseBtn = pause;
-        gm.ExitFrame = HudElement.Create("ExitFrame", panel.transform, 0.5f, 0.5f, 424, 571, 50, Art.Panel(424, 571));
-        HudElement.Label("ExitTitle", panel.transform, 0.5f, 640f / 800f, "PAUSED", 1280 / 30, 52);
-        gm.ExitBtn = HudElement.Create("ExitBtn", panel.transform, 0.5f, 560f / 800f, 316, 92, 51, Art.Button(316, 92, "EXIT", ButtonStyle.Danger, IconKind.Back));
-        gm.ExitMoreGames = HudElement.Create("ExitMoreGames", panel.transform, 0.5f, 450f / 800f, 316, 92, 51, Art.Button(316, 92, "MORE GAMES", ButtonStyle.Info, IconKind.Star));
-        gm.ExitRetry = HudElement.Create("ExitRetry", panel.transform, 0.5f, 340f / 800f, 316, 92, 51, Art.Button(316, 92, "RETRY", ButtonStyle.Primary, IconKind.Energy));
-        gm.ExitSettings = HudElement.Create("ExitSettings", panel.transform, 0.5f, 230f / 800f, 316, 92, 51, Art.Button(316, 92, "SETTINGS", ButtonStyle.Secondary, IconKind.Settings));
-        gm.ExitCancelBtn = HudElement.Create("ExitCancelBtn", panel.transform, 842f / 1280f, 675f / 800f, 80, 80, 53, Art.IconButton(80, IconKind.Close, ButtonStyle.Danger));
+        gm.ExitFrame = HudViews.Picture(hud, "ExitFrame", panel, 640, 400, 424, 571, 50, () => Art.Panel(424, 571));
+        HudViews.Label(hud, "ExitTitle", panel, 640, 160, "PAUSED", 1280 / 30, 52);
+        gm.ExitBtn = HudViews.Picture(hud, "ExitBtn", panel, 640, 240, 316, 92, 51, () => Art.Button(316, 92, "EXIT", ButtonStyle.Danger, IconKind.Back));
+        gm.ExitMoreGames = HudViews.Picture(hud, "ExitMoreGames", panel, 640, 350, 316, 92, 51, () => Art.Button(316, 92, "MORE GAMES", ButtonStyle.Info, IconKind.Star));
+        gm.ExitRetry = HudViews.Picture(hud, "ExitRetry", panel, 640, 460, 316, 92, 51, () => Art.Button(316, 92, "RETRY", ButtonStyle.Primary, IconKind.Energy));
+        gm.ExitSettings = HudViews.Picture(hud, "ExitSettings", panel, 640, 570, 316, 92, 51, () => Art.Button(316, 92, "SETTINGS", ButtonStyle.Secondary, IconKind.Settings));
+        gm.ExitCancelBtn = HudViews.Picture(hud, "ExitCancelBtn", panel, 842, 125, 80, 80, 53, () => Art.IconButton(80, IconKind.Close, ButtonStyle.Danger));
     }
 
-    private static void BuildMissionPanel(Transform hud, GameObject buttons, GameObject level)
+    private static void BuildMissionPanel(ScreenBuilder hud, GameObject buttons, GameObject level)
     {
-        var task = new GameObject("TaskObj", hud);
+        var task = hud.Obj("TaskObj");
         var go = new GameObject("HuntFactors");
         var f = go.AddComponent<HuntFactors>();
-        f.TaskObj = task;
+        f.TaskObj = task.gameObject;
         f.ButtonsObj = buttons;
         f.levelInst = level;
         f.TaskPos = task.transform;
-        f.TaskDisplayBG = HudElement.Create("TaskDisplayBG", task.transform, 0.5f, 0.5f, 1280, 800, 60, Art.Dimmer(0.45f));
-        f.Header = HudElement.Create("Header", task.transform, 0.5f, 761.5f / 800f, 1280, 77, 61, Art.Solid(Palette.PanelFill));
-        f.Footer = HudElement.Create("Footer", task.transform, 0.5f, 38.5f / 800f, 1280, 77, 61, Art.Solid(Palette.PanelFill));
-        f.TaskDisplayFrame = HudElement.Create("TaskDisplayFrame", task.transform, 0.5f, 0.5f, 972, 696, 62, Art.Panel(972, 696));
-        f.TaskDisplayClose = HudElement.Create("TaskDisplayClose", task.transform, 1076f / 1280f, 698f / 800f, 80, 80, 64, Art.IconButton(80, IconKind.Close, ButtonStyle.Secondary));
-        f.HuntBtn = HudElement.Create("HuntBtn", task.transform, 0.5f, 140f / 800f, 263, 91, 64, Art.Button(263, 91, "HUNT", ButtonStyle.Success, IconKind.Crosshair));
-        HudElement.Label("MissionTitle", task.transform, 0.5f, 690f / 800f, "MISSION", 1280 / 30, 65);
-        f.TaskText = HudElement.Label("TaskText", task.transform, 0.5f, 560f / 800f, "", 1280 / 38, 65);
-        HudElement.Label("CashCaption", task.transform, 520f / 1280f, 430f / 800f, "Cash to earn", 1280 / 38, 65);
-        f.CashToEarnText = HudElement.Label("CashToEarnText", task.transform, 800f / 1280f, 430f / 800f, "", 1280 / 38, 65);
-        HudElement.Label("BadgesCaption", task.transform, 520f / 1280f, 330f / 800f, "Badges to earn", 1280 / 38, 65);
-        f.BadgesToEarnText = HudElement.Label("BadgesToEarnText", task.transform, 800f / 1280f, 330f / 800f, "", 1280 / 38, 65);
+        f.TaskDisplayBG = HudViews.Picture(hud, "TaskDisplayBG", task, 640, 400, 1280, 800, 60, () => Art.Dimmer(0.45f));
+        f.Header = HudViews.Picture(hud, "Header", task, 640, 38.5f, 1280, 77, 61, () => Art.Solid(Palette.PanelFill));
+        f.Footer = HudViews.Picture(hud, "Footer", task, 640, 761.5f, 1280, 77, 61, () => Art.Solid(Palette.PanelFill));
+        f.TaskDisplayFrame = HudViews.Picture(hud, "TaskDisplayFrame", task, 640, 400, 972, 696, 62, () => Art.Panel(972, 696));
+        f.TaskDisplayClose = HudViews.Picture(hud, "TaskDisplayClose", task, 1076, 102, 80, 80, 64, () => Art.IconButton(80, IconKind.Close, ButtonStyle.Secondary));
+        f.HuntBtn = HudViews.Picture(hud, "HuntBtn", task, 640, 660, 263, 91, 64, () => Art.Button(263, 91, "HUNT", ButtonStyle.Success, IconKind.Crosshair));
+        HudViews.Label(hud, "MissionTitle", task, 640, 110, "MISSION", 1280 / 30, 65);
+        f.TaskText = HudViews.Label(hud, "TaskText", task, 640, 240, "", 1280 / 38, 65);
+        HudViews.Label(hud, "CashCaption", task, 520, 370, "Cash to earn", 1280 / 38, 65);
+        f.CashToEarnText = HudViews.Label(hud, "CashToEarnText", task, 800, 370, "", 1280 / 38, 65);
+        HudViews.Label(hud, "BadgesCaption", task, 520, 470, "Badges to earn", 1280 / 38, 65);
+        f.BadgesToEarnText = HudViews.Label(hud, "BadgesToEarnText", task, 800, 470, "", 1280 / 38, 65);
         // Popped in from a tenth of their size.
         foreach (var e in new[] { f.TaskDisplayFrame, f.TaskDisplayClose, f.HuntBtn })
             e.transform.localScale = new Vector3(-e.DesignSize.X / 1280f * 0.9f, -e.DesignSize.Y / 800f * 0.9f, 0f);
     }
 
     /// <summary>A predator that reaches the player shows blood, hides the buttons and fails the mission.</summary>
-    private static void AddPlayerContact(GameObject player, GameObject buttons, Transform hud)
+    private static void AddPlayerContact(GameObject player, GameObject buttons, ScreenBuilder hud)
     {
-        var blood = HudElement.Create("BloodImage", hud, 0.5f, 0.5f, 1280, 800, 39, Art.Solid(new Color(0.55f, 0.02f, 0.02f)));
+        var blood = HudViews.Picture(hud, "BloodImage", null, 640, 400, 1280, 800, 39, () => Art.Solid(new Color(0.55f, 0.02f, 0.02f)));
         blood.color = new Color(1, 1, 1, 0f);
         var contact = Contact.AddTrigger<NewCollisionFail>(player, PlayerContactRadius);
         contact.transform.localPosition = new Vector3(0, 1f, 0);
@@ -301,8 +302,8 @@ public static class HuntSceneBuilder
     /// <summary>How near a predator's body comes to the player's feet before it strikes.</summary>
     public const float PlayerContactRadius = 1.5f;
 
-    private static GameObject BuildLayout(Transform level, MissionSpec m, GameObject playerView, HudElement black,
-        HudElement shoot, HudElement zoom, HudElement pause, GameManagerMode1 gm, GameObject? vehicle)
+    private static GameObject BuildLayout(Transform level, MissionSpec m, GameObject playerView, ScreenElement black,
+        ScreenElement shoot, ScreenElement zoom, ScreenElement pause, GameManagerMode1 gm, GameObject? vehicle)
     {
         var layout = new GameObject("Level" + (m.Index + 1), level);
         layout.SetActive(false);

@@ -51,11 +51,14 @@ public sealed class ScreenElement : Behaviour, IColored
     public void Show() => SetShown(true);
     public void Hide() => SetShown(false);
 
+    /// <summary>The screen point (pixels, origin bottom left) lies on the element as this frame lays it out, shown or not.</summary>
+    public bool HitTest(System.Numerics.Vector2 screenPoint) => ScreenRect is { } r && r.Contains(screenPoint);
+
     /// <summary>The touch went down inside the element this frame (the texture-button test; shown or not, the screen checks that).</summary>
-    public bool PressedThisFrame => Input.GetMouseButtonDown(0) && ScreenRect is { } r && r.Contains(Input.pointerPosition);
+    public bool PressedThisFrame => Input.GetMouseButtonDown(0) && HitTest(Input.pointerPosition);
 
     /// <summary>The touch was released inside the element this frame, after a press on this screen.</summary>
-    public bool ReleasedThisFrame => SpriteButton.ReleasedThisFrame && ScreenRect is { } r && r.Contains(Input.pointerPosition);
+    public bool ReleasedThisFrame => SpriteButton.ReleasedThisFrame && HitTest(Input.pointerPosition);
 
     /// <summary>The last shown sprite of the list under a touch released this frame (later entries lie on top).</summary>
     public static string? SpriteReleasedOn(IEnumerable<ScreenElement> sprites)

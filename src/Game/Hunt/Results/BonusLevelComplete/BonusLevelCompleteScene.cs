@@ -18,13 +18,7 @@ public static class BonusLevelCompleteScene
 
     private static void Build()
     {
-        var b = new ScreenBuilder(nameof(BonusLevelComplete));
-        var c = b.Root.AddComponent<BonusLevelComplete>();
-        DesignPage.Camera(Color.Black);
-        Frontend.PictureLoaders.AddToResultScreen();
-
-        Tex(b, "BG", () => ScreenArt.Landscape(Mood.Dawn), 0, 0, 1280, 800, 0f);
-        Tex(b, "BlackBg", () => Art.Dimmer(0.45f), 0, 0, 1280, 800, 1f);
+        var (b, c, _, _) = ResultScreenBuilder.Begin<BonusLevelComplete>(Mood.Dawn, 0.45f, "BG", "BlackBg", playerPicture: true);
         c.StripesObj = b.Group("StripesObj");
         Tex(b, "Stripes", LevelCompleteScene.Band, 6, 210, 1268, 380, 2f, c.StripesObj);
 

@@ -11,13 +11,8 @@ public static class LevelCompleteScene
 
     private static void Build()
     {
-        var b = new ScreenBuilder(nameof(LevelComplete));
-        var c = b.Root.AddComponent<LevelComplete>();
-        DesignPage.Camera(Color.Black);
-        Frontend.PictureLoaders.AddToResultScreen();
-
-        c.BG = Tex(b, "BG", () => ScreenArt.Landscape(Mood.Dusk), 0, 0, 1280, 800, 0f);
-        c.BlackBg = Tex(b, "BlackBg", () => Art.Dimmer(0.45f), 0, 0, 1280, 800, 1f);
+        var (b, c, bg, blackBg) = ResultScreenBuilder.Begin<LevelComplete>(Mood.Dusk, 0.45f, "BG", "BlackBg", playerPicture: true);
+        (c.BG, c.BlackBg) = (bg, blackBg);
         c.HelpImg = Tex(b, "HelpImg", Band, 6, 210, 1268, 380, 2f);
 
         c.Texts = b.Group("Texts");

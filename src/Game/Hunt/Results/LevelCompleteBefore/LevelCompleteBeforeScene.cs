@@ -12,11 +12,7 @@ public static class LevelCompleteBeforeScene
 
     private static void Build()
     {
-        var b = new ScreenBuilder(nameof(LevelCompleteBefore));
-        var c = b.Root.AddComponent<LevelCompleteBefore>();
-        RaylibHost.ClearColor = Color.Black;
-        Views.Bind(b.Tex("Backdrop"), () => ScreenArt.Landscape(Mood.Dusk), 0, 0, DesignPage.Width, DesignPage.Height, 0f);
-        Views.Bind(b.Tex("Dim"), () => Art.Dimmer(0.3f), 0, 0, DesignPage.Width, DesignPage.Height, 1f);
+        var (b, c, _, _) = ResultScreenBuilder.Begin<LevelCompleteBefore>(Mood.Dusk, 0.3f, "Backdrop", "Dim", camera: false);
 
         // The pop-up and its texts slide up together; the button slides in from the right.
         var popup = b.Obj("PopupGroup");

@@ -11,11 +11,7 @@ public static class LevelFailScene
 
     private static void Build()
     {
-        var b = new ScreenBuilder(nameof(LevelFail));
-        var c = b.Root.AddComponent<LevelFail>();
-        DesignPage.Camera(Color.Black);
-        Views.Bind(b.Tex("Backdrop"), () => ScreenArt.Landscape(Mood.Storm), 0, 0, DesignPage.Width, DesignPage.Height, 0f);
-        Views.Bind(b.Tex("Dim"), () => Art.Dimmer(0.3f), 0, 0, DesignPage.Width, DesignPage.Height, 1f);
+        var (b, c, _, _) = ResultScreenBuilder.Begin<LevelFail>(Mood.Storm, 0.3f, "Backdrop", "Dim");
         Views.Text(b.Label("Heading", text: "MISSION FAILED"), 640, 78, 5f, color: Palette.Danger, fontDivisor: 26, outline: 3);
 
         c.Popup = b.Tex("Popup");
