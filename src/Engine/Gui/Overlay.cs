@@ -30,6 +30,7 @@ public static class Overlay
     }
 
     private static readonly Queue<Dialog> dialogs = new();
+    private static readonly List<IOverlayPage> pages = new();
     private static readonly Queue<ToastEntry> toasts = new();
     private static int pressedButton = -1;
     private static bool swallowUntilRelease, rawHeld;
@@ -62,8 +63,25 @@ public static class Overlay
     /// </summary>
     public static bool TookKeyDown(int code) => takenKeys.Contains(code);
 
+    /// <summary>A page is open (the last opened takes the input).</summary>
+    public static bool IsPageOpen => pages.Count > 0;
+
+    public static bool IsOpen(IOverlayPage page) => pages.Contains(page);
+
+    /// <summary>Opens a page over the scenes; it stays until closed, across scene loads.</summary>
+    public static void OpenPage(IOverlayPage page)
+    {
+        if (!pages.Contains(page)) pages.Add(page);
+    }
+
+    public static void ClosePage(IOverlayPage page)
+    {
+        if (pages.Remove(page)) swallowUntilRelease = rawHeld;
+    }
+
     internal static void Reset()
     {
+        pages.Clear();
         dialogs.Clear();
         toasts.Clear();
         pressedButton = -1;
@@ -244,6 +262,16 @@ public static class Overlay
             }
             return;
         }
+        if (pages.Count > 0)
+        {
+            Vector2 p = Input.pointerPosition;
+            bool down = Input.GetMouseButtonDown(0), up = Input.GetMouseButtonUp(0);
+            Input.Swallow();
+            var page = pages[^1];
+            try { page.Pointer(new Vector2(p.X, Screen.height - p.Y), down, up); }
+            catch (Exception e) { Log.Error("exception in overlay page input: " + e); }
+            return;
+        }
         if (swallowUntilRelease)
         {
             if (Input.GetMouseButton(0)) Input.Swallow();
@@ -279,6 +307,11 @@ public static class Overlay
     private static void Draw()
     {
         float s = S;
+        foreach (var page in pages.ToArray())
+        {
+            try { page.Draw(); }
+            catch (Exception e) { Log.Error("exception in overlay page drawing: " + e); }
+        }
         if (toasts.Count > 0)
         {
             var t = toasts.Peek();
@@ -300,9 +333,18 @@ public static class Overlay
         GuiDraw.PanelTopLeft(panel, 22 * s, Palette.PanelFill, Palette.Border);
         GuiDraw.RoundedTopLeft(new Rect(panel.x + 24 * s, panel.y + 5 * s, panel.width - 48 * s, 5 * s), 2.5f * s, Palette.Accent);
         var title = TitleFace;
-        TextLayout.Draw(d.title, title, new Rect(panel.x, panel.y + 36 * s, panel.width, title.size), TextAnchor.UpperCenter, TextAlignment.Center, Palette.Text);
         var msgFace = MessageFace;
-        TextLayout.Draw(WrappedMessage, msgFace, new Rect(panel.x, panel.y + 36 * s + title.size + 22 * s, panel.width, msgFace.Measure(WrappedMessage).Y),
+        // A full-window dialog centres its texts in the window, the title larger.
+        float textTop = panel.y + 36 * s;
+        if (d.fullWindow)
+        {
+            title = FontFace.Get((int)MathF.Round(44 * s), true);
+            float block = title.size + 22 * s + msgFace.Measure(WrappedMessage).Y;
+            textTop = panel.y + (panel.height - 130 * s - block) / 2f;
+            GuiDraw.RoundedOutlineTopLeft(new Rect(panel.x + 80 * s, textTop - 70 * s, panel.width - 160 * s, block + 140 * s), 18 * s, 4 * s, Palette.Accent);
+        }
+        TextLayout.Draw(d.title, title, new Rect(panel.x, textTop, panel.width, title.size), TextAnchor.UpperCenter, TextAlignment.Center, Palette.Text);
+        TextLayout.Draw(WrappedMessage, msgFace, new Rect(panel.x, textTop + title.size + 22 * s, panel.width, msgFace.Measure(WrappedMessage).Y),
             TextAnchor.UpperCenter, TextAlignment.Center, Palette.TextDim);
         if (d.hasField)
         {
