@@ -12,6 +12,13 @@ public class SocialLoginTests
     {
         var g = ServicesGame.Start(settings, o => o.Sandbox = sandbox);
         Assert.True(g.StepPacedUntilScene(VideoPlay.SceneName) >= 0);
+        if (sandbox)
+        {
+            // The sandbox store offers its subscriptions once it is up; the player says no.
+            g.StepPaced(() => SubscriptionHandler.Instance is { PageShown: true }, 120);
+            SubscriptionHandler.Instance?.SubscriptionPage?.SetActive(false);
+            g.Driver.Step(2);
+        }
         return g;
     }
 
