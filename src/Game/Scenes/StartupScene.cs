@@ -61,6 +61,10 @@ public static class StartupScene
         go.AddComponent<GameStatsHandler_Quilmar>();
         go.AddComponent<TrackInstallsHandler>().TrackServer = settings.TrackServerUrl;
         go.AddComponent<MainThread>();
+        go.AddComponent<QuilmarAdHandler_Quilmar>();
+        go.AddComponent<FacebookHandler_Quilmar>();
+        go.AddComponent<TwitterHandler>();
+        go.AddComponent<LoginHandler>();
         go.AddComponent<EngineAdsHandler_Quilmar>();
         go.AddComponent<AdmobHandler_Quilmar>();
         go.AddComponent<VungleAdHandler_Quilmar>();

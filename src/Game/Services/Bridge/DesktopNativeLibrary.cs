@@ -14,6 +14,9 @@ public sealed partial class DesktopNativeLibrary : INativeLibrary
 {
     public DesktopNativeLibrary(string dataFolder) => Notifications = new NotificationSchedule(dataFolder);
 
+    /// <summary>Packages the desktop reports as installed: none, unless a test names some.</summary>
+    public static readonly HashSet<string> InstalledPackages = new();
+
     /// <summary>The local notifications, kept in the schedule file.</summary>
     public NotificationSchedule Notifications { get; }
 
@@ -43,7 +46,7 @@ public sealed partial class DesktopNativeLibrary : INativeLibrary
                 Log.Info("native: notification channel \"" + a[2] + "\" (desktop: reminders go to the schedule file only)");
                 return null;
             case "isAppInstalled" when Strings(a, 1):
-                return false;
+                return InstalledPackages.Contains((string)a[0]);
             case "showMessage" when Strings(a, 1):
                 Overlay.Toast((string)a[0]);
                 return null;

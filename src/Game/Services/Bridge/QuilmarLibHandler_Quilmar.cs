@@ -28,7 +28,11 @@ public sealed partial class QuilmarLibHandler_Quilmar : Behaviour
 
     public override void Awake() => Instance = this;
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        DesktopNativeLibrary.InstalledPackages.Clear();
+    }
 
     public static INativeLibrary? DefaultLibrary(string className) =>
         className == LibraryClass ? new DesktopNativeLibrary(Application.persistentDataPath) : null;
