@@ -56,5 +56,8 @@ public static class GameSetup
         FrozenMode2Scene.Register();
         TigerZoneScene.Register();
         Hunt.BonusLevelScene.Register();
+        LoginPageScene.Register();
+        FriendsPageScene.Register();
+        RatePopUpScene.Register();
     }
 }

@@ -60,6 +60,37 @@ public static partial class DataFolder
         throw new IOException("no free name to set " + path + " aside");
     }
 
+    /// <summary>
+    /// Replaces <paramref name="path"/> with <paramref name="bytes"/> so that a kill at any moment leaves the
+    /// old file or the new one: a temporary file created new, flushed, renamed over the file, the folder synced.
+    /// Throws IOException or UnauthorizedAccessException; the temporary file is removed then.
+    /// </summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes)
+    {
+        string tmp = path + ".tmp";
+        try
+        {
+            string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(dir);
+            ClearForNew(tmp);
+            using (var fs = CreateNew(tmp))
+            {
+                fs.Write(bytes);
+                fs.Flush(flushToDisk: true);
+            }
+            // A folder that appeared there since the start would take every save.
+            if (KindOf(path) == EntryKind.Folder) ClearForNew(path);
+            File.Move(tmp, path, overwrite: true);
+            Sync(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try { if (KindOf(tmp) == EntryKind.File) File.Delete(tmp); }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
     /// <summary>Opens a file that must not exist yet (never through an existing file or link).</summary>
     public static FileStream CreateNew(string path) =>
         new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);

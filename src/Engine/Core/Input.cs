@@ -150,6 +150,9 @@ public static class Input
     public static Vector2 mouseScrollDelta => new(0f, wheel);
     public static string inputString => chars;
 
+    /// <summary>The key codes pressed in this frame (before any modal layer hid them).</summary>
+    internal static IReadOnlyCollection<int> PressedThisFrame => pressedThisFrame;
+
     public static bool GetMouseButton(int button) => button >= 0 && button < 3 && buttons[button];
     public static bool GetMouseButtonDown(int button) => button >= 0 && button < 3 && buttons[button] && !prevButtons[button];
     public static bool GetMouseButtonUp(int button) => button >= 0 && button < 3 && !buttons[button] && prevButtons[button];

@@ -127,28 +127,14 @@ public static class PrefsStore
     {
         if (path == null || (!Dirty && !force)) return;
         Dirty = false;
-        string tmp = path + ".tmp";
         try
         {
-            string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
-            Directory.CreateDirectory(dir);
-            DataFolder.ClearForNew(tmp);
-            using (var fs = DataFolder.CreateNew(tmp))
-            {
-                fs.Write(Serialise());
-                fs.Flush(flushToDisk: true);
-            }
-            // A folder that appeared there since the start would take every save.
-            if (DataFolder.KindOf(path) == EntryKind.Folder) DataFolder.ClearForNew(path);
-            File.Move(tmp, path, overwrite: true);
-            DataFolder.Sync(dir);
+            DataFolder.WriteAtomically(path, Serialise());
             if (LastWriteFailed) Log.Info("prefs: " + path + " written again");
             LastWriteFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { if (DataFolder.KindOf(tmp) == EntryKind.File) File.Delete(tmp); }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
             if (!LastWriteFailed) Log.Error("prefs: could not write " + path + " (" + e.Message + "); the last saved file stays and the next change tries again");
             LastWriteFailed = true;
         }

@@ -114,6 +114,7 @@ public static class Runtime
         Scheduler.Reset();
         Time.Reset();
         Input.Reset();
+        Clipboard.Reset();
         Application.ResetQuit();
         OnReset?.Invoke();
     }

@@ -212,6 +212,7 @@ public static class RaylibHost
             Log.Info("GL renderer \"" + GlRenderer + "\"; multisampling " + (Multisampled ? "on" : "off"));
             var backend = new Backend(o.ScreenshotPath);
             Runtime.Backend = backend;
+            Clipboard.SystemWriter = Raylib.SetClipboardText;
             // Real time counts from the first scene on, so its building is not caught up.
             var pacer = new FramePacer();
             var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -238,6 +239,7 @@ public static class RaylibHost
         finally
         {
             Runtime.Backend = null;
+            Clipboard.SystemWriter = null;
             WindowClosing?.Invoke();
             if (AudioAvailable) Raylib.CloseAudioDevice();
             AudioAvailable = false; // later headless runs in this process must not touch the closed device

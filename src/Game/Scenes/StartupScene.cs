@@ -31,6 +31,14 @@ public static class StartupScene
         BuildFramework();
     }
 
+    /// <summary>The daily reminders, one a day while the game is away.</summary>
+    public static readonly string[] ReminderTexts =
+    [
+        "The herds are back at the water. Your rifle is waiting!",
+        "Fresh tracks in the savanna. Time for a hunt!",
+        "Your next trophy is out there. Come back and take the shot!",
+    ];
+
     private static void BuildFramework()
     {
         var settings = ServicesSettings.Current;
@@ -45,7 +53,18 @@ public static class StartupScene
         go.AddComponent<GameDataHandler>();
         go.AddComponent<GooglePlayGamesHandler>();
         go.AddComponent<QuilmarLibHandler_Quilmar>();
+        go.AddComponent<LocalNotificationHandler_Quilmar>().notificationTexts = ReminderTexts;
+        go.AddComponent<OneSignalHandler_Quilmar>();
+        go.AddComponent<AnalyticsHandler_Quilmar>();
+        go.AddComponent<CrashReportHandler_Quilmar>();
+        go.AddComponent<EngineAnalyticsHandler_Quilmar>();
+        go.AddComponent<GameStatsHandler_Quilmar>();
+        go.AddComponent<TrackInstallsHandler>().TrackServer = settings.TrackServerUrl;
         go.AddComponent<MainThread>();
+        go.AddComponent<QuilmarAdHandler_Quilmar>();
+        go.AddComponent<FacebookHandler_Quilmar>();
+        go.AddComponent<TwitterHandler>();
+        go.AddComponent<LoginHandler>();
         go.AddComponent<EngineAdsHandler_Quilmar>();
         go.AddComponent<AdmobHandler_Quilmar>();
         go.AddComponent<VungleAdHandler_Quilmar>();

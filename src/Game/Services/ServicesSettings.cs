@@ -29,6 +29,15 @@ public sealed class ServicesSettings
     /// <summary>The install counter's base address (the install ping).</summary>
     [JsonPropertyName("trackServerUrl")] public string TrackServerUrl { get; set; } = "";
 
+    /// <summary>The sandboxed Facebook layer's graph answers; empty reads the packaged test answers.</summary>
+    [JsonPropertyName("facebookGraphUrl")] public string FacebookGraphUrl { get; set; } = "";
+
+    /// <summary>The maker's social accounts opened by the free-cash page; an empty one is not opened.</summary>
+    [JsonPropertyName("facebookPageUrl")] public string FacebookPageUrl { get; set; } = "";
+    [JsonPropertyName("videoChannelUrl")] public string VideoChannelUrl { get; set; } = "";
+    [JsonPropertyName("twitterAccountUrl")] public string TwitterAccountUrl { get; set; } = "";
+    [JsonPropertyName("photoAccountUrl")] public string PhotoAccountUrl { get; set; } = "";
+
     /// <summary>How long any one request may take before it counts as a transfer error.</summary>
     [JsonPropertyName("requestTimeoutSeconds")] public float RequestTimeoutSeconds { get; set; } = 10f;
 
@@ -84,6 +93,11 @@ public sealed class ServicesSettings
         CommonDataUrl = CheckAddress(CommonDataUrl, "commonDataUrl");
         BaseDataUrl = CheckAddress(BaseDataUrl, "baseDataUrl");
         TrackServerUrl = CheckAddress(TrackServerUrl, "trackServerUrl");
+        FacebookGraphUrl = CheckAddress(FacebookGraphUrl, "facebookGraphUrl");
+        FacebookPageUrl = CheckAddress(FacebookPageUrl, "facebookPageUrl");
+        VideoChannelUrl = CheckAddress(VideoChannelUrl, "videoChannelUrl");
+        TwitterAccountUrl = CheckAddress(TwitterAccountUrl, "twitterAccountUrl");
+        PhotoAccountUrl = CheckAddress(PhotoAccountUrl, "photoAccountUrl");
         if (!float.IsFinite(RequestTimeoutSeconds) || RequestTimeoutSeconds <= 0f || RequestTimeoutSeconds > 120f)
         {
             Log.Warn("services: requestTimeoutSeconds must be between 0 and 120; using 10");

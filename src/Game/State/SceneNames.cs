@@ -50,6 +50,11 @@ public static class SceneNames
     public const string BonusLevel = "BonusLevel";
     public const string BonusLevelSnowMode = "BonusLevelSnowMode";
 
+    // the framework's own pages
+    public const string LoginPage = "LoginPage";
+    public const string FriendsPage = "FriendsPage";
+    public const string RatePopUp = "RatePopUp";
+
     // results
     public const string LevelCompleteBefore = "LevelCompleteBefore";
     public const string LevelComplete = "LevelComplete";

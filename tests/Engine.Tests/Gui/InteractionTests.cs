@@ -68,6 +68,36 @@ public class InteractionTests
         Assert.Equal((1, 1, 1), (gui.fired, raw.presses, ui.clicks));
     }
 
+    private sealed class PageProbe : IOverlayPage
+    {
+        public readonly List<(Vector2 At, bool Pressed, bool Released)> seen = new();
+        public void Pointer(Vector2 topLeft, bool pressed, bool released) { if (pressed || released) seen.Add((topLeft, pressed, released)); }
+        public void Draw() { }
+    }
+
+    [Fact]
+    public void Open_page_gets_the_pointer_top_left_and_the_game_nothing_until_it_closes()
+    {
+        InputProbe? raw = null;
+        using var d = GuiTestScene.Start(() => raw = new GameObject("R").AddComponent<InputProbe>());
+        var page = new PageProbe();
+        Overlay.OpenPage(page);
+        d.Tap(OnButton);
+        d.PressKey(KeyCode.E);
+        Assert.Equal((0, 0), (raw!.presses, raw.keys));
+        Assert.Equal([(new Vector2(150, 130), true, false), (new Vector2(150, 130), false, true)], page.seen);
+
+        // A dialog over the page takes the input first.
+        Overlay.ShowDialog("Sure?", "", ["No"], null);
+        d.Tap(Overlay.DialogButtonRect(0).center);
+        Assert.Equal(2, page.seen.Count);
+
+        Overlay.ClosePage(page);
+        d.Tap(OnButton);
+        Assert.Equal(1, raw.presses);
+        Assert.False(Overlay.IsPageOpen);
+    }
+
     [Fact]
     public void Toasts_show_in_turn_for_their_time_and_take_no_input()
     {

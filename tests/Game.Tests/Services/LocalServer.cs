@@ -11,9 +11,10 @@ namespace Scopebound.Game.Tests.Services;
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
-    public enum Kind { Ok, NotFound, ServerError, Slow }
+    /// <summary>Truncated: promises the whole body, sends half of it and drops the connection.</summary>
+    public enum Kind { Ok, NotFound, ServerError, Slow, Truncated }
 
-    public sealed record Route(Kind Kind, string Body = "");
+    public sealed record Route(Kind Kind, string Body = "", byte[]? Bytes = null);
 
     private readonly HttpListener listener = new();
     private readonly ConcurrentDictionary<string, Route> routes = new();
@@ -52,6 +53,23 @@ public sealed class LocalServer : IDisposable
         return this;
     }
 
+    /// <summary>Answers <paramref name="path"/> with the bytes of a file (a picture).</summary>
+    public LocalServer OnBytes(string path, byte[] body)
+    {
+        routes["/" + path.TrimStart('/')] = new Route(Kind.Ok, "", body);
+        return this;
+    }
+
+    /// <summary>Answers <paramref name="path"/> with half of <paramref name="body"/>, then drops the connection.</summary>
+    public LocalServer OnTruncated(string path, byte[] body)
+    {
+        routes["/" + path.TrimStart('/')] = new Route(Kind.Truncated, "", body);
+        return this;
+    }
+
+    /// <summary>How many times <paramref name="path"/> was asked for (queries ignored).</summary>
+    public int Count(string path) => requests.Count(r => r.Split('?')[0] == "/" + path.TrimStart('/'));
+
     /// <summary>The paths asked for (with their queries), in arrival order.</summary>
     public IReadOnlyList<string> Requests => requests.ToArray();
 
@@ -79,11 +97,19 @@ public sealed class LocalServer : IDisposable
                     try { await Task.Delay(TimeSpan.FromSeconds(30), stop.Token); } catch (OperationCanceledException) { }
                     ctx.Response.Abort();
                     return;
+                case Kind.Truncated:
+                    var whole = route.Bytes ?? Encoding.UTF8.GetBytes(route.Body);
+                    ctx.Response.StatusCode = 200;
+                    ctx.Response.ContentLength64 = whole.Length;
+                    await ctx.Response.OutputStream.WriteAsync(whole.AsMemory(0, whole.Length / 2));
+                    await ctx.Response.OutputStream.FlushAsync();
+                    ctx.Response.Abort();
+                    return;
                 case Kind.NotFound: ctx.Response.StatusCode = 404; break;
                 case Kind.ServerError: ctx.Response.StatusCode = 500; break;
                 default: ctx.Response.StatusCode = 200; break;
             }
-            var bytes = Encoding.UTF8.GetBytes(route.Kind == Kind.Ok ? route.Body : "<html>error page</html>");
+            var bytes = route.Kind == Kind.Ok ? route.Bytes ?? Encoding.UTF8.GetBytes(route.Body) : Encoding.UTF8.GetBytes("<html>error page</html>");
             ctx.Response.ContentLength64 = bytes.Length;
             await ctx.Response.OutputStream.WriteAsync(bytes);
             ctx.Response.Close();

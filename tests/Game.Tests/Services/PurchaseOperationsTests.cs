@@ -186,4 +186,26 @@ public class PurchaseOperationsTests
         facade.OnProductPurchased(new StoreProduct("in.no.group", InAppProductType.Consumable, "x"));
         Assert.Equal(cash + 5000, Economy.Cash);
     }
+
+    [Theory]
+    [InlineData(0, "Subcription Benifit Given Successfully")]
+    [InlineData(1, "Subcription Benifit Given Successfully")]
+    [InlineData(2, "Subcription Benfit Given Successfully")]
+    public void ADailyBenefitNotesTheDayAndCreditsNothing(int period, string toast)
+    {
+        using var g = ServicesGame.Start();
+        g.Driver.Step();
+        var bridge = BridgeManager_Quilmar.Instance!;
+        int cash = Economy.Cash, badges = Economy.Badges;
+        Action benefit = period switch
+        {
+            0 => bridge.Weekly_Subscription_DailyBenifit,
+            1 => bridge.Monthly_Subscription_DailyBenifit,
+            _ => bridge.Yearly_Subscription_DailyBenifit,
+        };
+        benefit();
+        Assert.Equal(toast, Overlay.CurrentToast);
+        Assert.NotNull(JsonDateTime.Parse(GameDataHandler.Instance!.GameData!.lastBenfitGivenDate));
+        Assert.Equal((cash, badges), (Economy.Cash, Economy.Badges));
+    }
 }

@@ -63,6 +63,8 @@ public class SandboxStoreTests
         TapDialogButton(g.Driver, SandboxStore.BuyButton);
         Assert.False(Overlay.IsDialogOpen);
         Assert.Equal(badges + 20, Economy.Badges);
+        var sale = Assert.Single(AnalyticsRecorder.Records, r => r.Kind == "Transaction");
+        Assert.Equal((Badges20, 0.99, "USD"), (sale.Name, sale.Value!.Value, sale["currency"]));
 
         g.Driver.Step(3);
         Assert.Equal(badges + 20, Economy.Badges);

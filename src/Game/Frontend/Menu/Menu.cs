@@ -67,6 +67,9 @@ public sealed class Menu : Behaviour
     public bool QuitDialogOpen => QuitObj.Shown;
     public bool GuideShown => IntructionPopUp.Shown;
 
+    /// <summary>True while a page over the menu takes the taps (the more-games slider).</summary>
+    public Func<bool> Covered = () => false;
+
     /// <summary>Set by a press on the guide's page while she types: the rest of her message shows at once.</summary>
     public bool SkipTyping;
 
@@ -167,6 +170,7 @@ public sealed class Menu : Behaviour
     public override void Update()
     {
         CheckGoogleSignin();
+        if (Covered()) return;
         if (BackKey.Pressed()) OnBackKey();
         if (SpriteButton.ReleasedThisFrame)
         {

@@ -18,8 +18,12 @@ public static class MenuScene
     private static void Build()
     {
         var b = new ScreenBuilder("Menu");
+        // The promoted games (side icon and slider) wake before the menu, which shows the icon as it wakes;
+        // the menu ignores taps while the slider is open.
+        var promo = Scenes.MoreGamesSliderBuilder.Add(b);
         // The controller is added first so its fields are set before it wakes (the scene defers Awake).
         var m = b.Root.AddComponent<Menu>();
+        m.Covered = () => promo.SliderOpen;
         DesignPage.Camera();
 
         // Screen textures draw over every sprite. The day panels (3, 5 when today's) and the day tag (7)

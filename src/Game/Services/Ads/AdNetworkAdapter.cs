@@ -70,7 +70,7 @@ public abstract class AdNetworkAdapter : Behaviour
     public void ShowInterstitial()
     {
         Shown.Add((Code, AdKind.Interstitial));
-        Play(AdKind.Interstitial, _ => Log.Info(Code + ": interstitial closed"));
+        Play(AdKind.Interstitial, result => Log.Info(Code + ": interstitial " + (result == SandboxShowResult.Failed ? "could not be shown" : "closed")));
     }
 
     public void ShowRewardedVideo()

@@ -42,4 +42,11 @@ public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
         Log.Info("ADMOB: interstitial request still in its delay time");
         facade.OnAdFailed(AdKind.Interstitial);
     }
+
+    /// <summary>Shows the loaded interstitial as the menu ad; <paramref name="closed"/> runs when it is gone.</summary>
+    public void ShowMenuInterstitial(Action closed) => Network.Show(AdKind.Interstitial, _ =>
+    {
+        Log.Info("ADMOB: menu interstitial closed");
+        closed();
+    });
 }

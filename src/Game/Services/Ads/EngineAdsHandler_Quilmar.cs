@@ -47,7 +47,11 @@ public sealed class EngineAdsHandler_Quilmar : AdNetworkAdapter
     protected override void Play(AdKind kind, Action<SandboxShowResult> done)
     {
         string placement = PlacementOf(kind);
-        if (!IsAdReady(placement)) return;
+        if (!IsAdReady(placement))
+        {
+            done(SandboxShowResult.Failed);
+            return;
+        }
         EngineAds.Sdk.Show(placement, result => done(result switch
         {
             ShowResult.Finished => SandboxShowResult.Finished,

@@ -42,10 +42,14 @@ public sealed class SandboxAdNetwork
         return loaded[(int)kind];
     }
 
-    /// <summary>Plays the loaded ad; <paramref name="done"/> gets how it ended. Nothing when none is loaded.</summary>
+    /// <summary>Plays the loaded ad; <paramref name="done"/> gets how it ended (Failed when none is loaded).</summary>
     public void Show(AdKind kind, Action<SandboxShowResult> done)
     {
-        if (!loaded[(int)kind]) return;
+        if (!loaded[(int)kind])
+        {
+            done(SandboxShowResult.Failed);
+            return;
+        }
         loaded[(int)kind] = false;
         if (ShowResult is SandboxShowResult scripted)
         {

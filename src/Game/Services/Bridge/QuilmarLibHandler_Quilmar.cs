@@ -4,29 +4,73 @@ using Scopebound.Engine;
 namespace Scopebound.Game.Services;
 
 /// <summary>
-/// The framework's native side on the desktop: toasts, the loading indicator and alert dialogs drawn by
-/// the engine's overlay, the processor family, and the record's save when the app quits. Answers come back
-/// through <see cref="AlertCallback"/> as they would from the device.
+/// The game's side of the native bridge: it creates the native library object, calls its methods by name
+/// with positional arguments, and takes its answers as messages to "PluginManager" (through the closed
+/// switch of <see cref="PluginManagerMessages"/>). It also answers the back key with the exit page, reads the
+/// processor family, and saves the framework's record when the app quits.
 /// </summary>
-public sealed class QuilmarLibHandler_Quilmar : Behaviour
+public sealed partial class QuilmarLibHandler_Quilmar : Behaviour
 {
+    public const string LibraryClass = "com.quilmar.nativefunctionalities.MainActivity";
+
     public static QuilmarLibHandler_Quilmar? Instance { get; private set; }
 
+    /// <summary>Makes the library object of a class; the desktop has one class. Tests put a recording fake here.</summary>
+    public static Func<string, INativeLibrary?> CreateLibrary { get; set; } = DefaultLibrary;
+
+    /// <summary>The library object, made when the component starts.</summary>
+    public INativeLibrary? nativeFunctionalities;
     public bool isWebViewShown;
     public NativeDialogType nativeDialogType = NativeDialogType.NONE;
-
-    /// <summary>Whether the loading indicator is up.</summary>
-    public bool IsLoadingShown { get; private set; }
-
-    /// <summary>The exit page prepared after the configuration loaded ("" until then).</summary>
-    public string PreparedWebView { get; private set; } = "";
 
     /// <summary>The platform's "os.arch" value; tests replace it.</summary>
     public static Func<string> OsArch { get; set; } = DefaultOsArch;
 
     public override void Awake() => Instance = this;
 
-    internal static void ResetStatics() => Instance = null;
+    internal static void ResetStatics()
+    {
+        Instance = null;
+        DesktopNativeLibrary.InstalledPackages.Clear();
+    }
+
+    public static INativeLibrary? DefaultLibrary(string className) =>
+        className == LibraryClass ? new DesktopNativeLibrary(Application.persistentDataPath) : null;
+
+    public override void Start()
+    {
+        nativeFunctionalities = CreateLibrary(LibraryClass);
+        if (nativeFunctionalities == null)
+        {
+            Log.Warn("native: no library object of class " + LibraryClass);
+            return;
+        }
+        Call("Initilize", PluginManager.ObjectName);
+        Call("createNotificationChannel", "channel name", "channel_description", "channel_id");
+        LocalNotifications?.CancelNotifications();
+    }
+
+    private static LocalNotificationHandler_Quilmar? LocalNotifications =>
+        LocalNotificationHandler_Quilmar.Instance == null ? null : LocalNotificationHandler_Quilmar.Instance;
+
+    /// <summary>A call into the library; nothing before the library exists. Its own failures never reach the game.</summary>
+    private void Call(string method, params object[] args)
+    {
+        if (nativeFunctionalities == null) return;
+        try { nativeFunctionalities.Call(method, args); }
+        catch (Exception e) { Log.Warn("native: " + method + " failed: " + e.Message); }
+    }
+
+    private T? Call<T>(string method, params object[] args)
+    {
+        if (nativeFunctionalities == null) return default;
+        try { return nativeFunctionalities.Call<T>(method, args); }
+        catch (Exception e)
+        {
+            Log.Warn("native: " + method + " failed: " + e.Message);
+            return default;
+        }
+    }
 
     /// <summary>What the Java runtime reports as "os.arch" on this machine.</summary>
     public static string DefaultOsArch() => RuntimeInformation.OSArchitecture switch
@@ -45,87 +89,37 @@ public sealed class QuilmarLibHandler_Quilmar : Behaviour
         return (arch.Length > 3 ? arch[..3] : arch).ToUpperInvariant();
     }
 
-    public void ShowToast(string msg) => Overlay.Toast(msg);
+    public bool IsGameAlreadyInstalled(string packageName) => Call<bool>("isAppInstalled", packageName ?? "");
 
-    public void ShowLoading()
-    {
-        IsLoadingShown = true;
-        Log.Info("native: showLoading(\"Loading\", \"Wait\")");
-    }
+    public void ShowToast(string msg) => Call("showMessage", msg ?? "");
 
-    public void DismissLoading()
-    {
-        IsLoadingShown = false;
-        Log.Info("native: dismissLoading()");
-    }
+    public void ShowLoading() => Call("showLoading", "Loading", "Wait");
 
-    /// <summary>Prepares the exit page for the game's orientation.</summary>
-    public void LoadWebView()
-    {
-        var common = ServerDataHandler.Instance == null ? null : ServerDataHandler.Instance.CommonData;
-        var facade = PluginManager.Instance;
-        if (common == null || facade == null) return;
-        PreparedWebView = (facade.isPotraitGame ? common.ExitPage.Portrait_Link : common.ExitPage.Landscape_Link) ?? "";
-        Log.Info("native: showWebView(\"" + PreparedWebView + "\", \"PluginManager\")");
-    }
+    public void DismissLoading() => Call("dismissLoading");
 
-    /// <summary>An alert with a yes and a no button; the answer arrives as "yes" or "no".</summary>
-    public void ShowAlertDialog(string msg, string YesNameButton, string NoNameButton, NativeDialogType type)
-    {
-        nativeDialogType = type;
-        Log.Info("native: showAlertDialog(\"" + Application.productName + "\", \"" + msg + "\", \"" + YesNameButton + "\", \"" + NoNameButton + "\", false)");
-        Overlay.ShowDialog(Application.productName, msg, [NoNameButton, YesNameButton], i => AlertCallback(i == 1 ? "yes" : "no"));
-    }
+    /// <summary>Hides the launcher icon (nothing in the game calls it).</summary>
+    public void HideIcon(int hideDelay, int unhideDelay) => Call("hideIcon", hideDelay, unhideDelay);
 
-    /// <summary>The answer of the last alert, read by its kind.</summary>
-    public void AlertCallback(string eventName)
-    {
-        bool yes = eventName == "yes";
-        switch (nativeDialogType)
-        {
-            case NativeDialogType.EXITPAGE:
-                if (yes) Application.Quit();
-                break;
-            case NativeDialogType.SHAREPOPUP:
-                if (yes) PluginManager.Instance?.NativeShare(NativeShare.COMMON);
-                break;
-            case NativeDialogType.RATEPOPUP:
-                if (yes)
-                {
-                    PluginManager.Instance?.RateUS();
-                    var records = GameDataHandler.Instance;
-                    if (records != null && records.GameData != null) records.GameData.isRated = true;
-                }
-                break;
-            case NativeDialogType.UPDATEPOPUP:
-                if (yes)
-                {
-                    PluginManager.Instance?.RateUS();
-                    // On a device the player comes back from the store and start-up goes on; a desktop
-                    // link never leaves the game, so go on now rather than wait for a return.
-                    ReturnFromUpdate();
-                }
-                else
-                {
-                    nativeDialogType = NativeDialogType.NONE;
-                    PluginManager.Instance?.OnUpdateVersionCancel();
-                }
-                break;
-        }
-    }
+    public void UnHideIcon() => Call("unHideIcon");
+
+    public void SetLocalNotification(int id, long timeInMilliSeconds, string message) =>
+        Call("SetNotification", id, timeInMilliSeconds, Application.productName, message ?? "",
+            LargeIcon, SmallIcon, Application.identifier, "channel_id");
+
+    public void CancelNotification(int id) => Call("CancelNotification", id);
+
+    /// <summary>The notification icons' resource names.</summary>
+    public const string LargeIcon = "ic_notification_large", SmallIcon = "ic_notification_small";
 
     public override void OnApplicationPause(bool pause)
     {
         if (!pause && nativeDialogType == NativeDialogType.UPDATEPOPUP) ReturnFromUpdate();
     }
 
-    private void ReturnFromUpdate()
-    {
-        PluginManager.Instance?.OnUpdateVersionCancel();
-        nativeDialogType = NativeDialogType.NONE;
-    }
+    public override void OnApplicationQuit() => SaveRecord();
 
-    public override void OnApplicationQuit()
+    /// <summary>The framework's record to its file, when the save handler exists.</summary>
+    private static void SaveRecord()
     {
         var records = GameDataHandler.Instance;
         if (records != null) records.SetLocalData(GameDataHandler.LocalPath, records.GameData);

@@ -293,5 +293,6 @@ public sealed partial class PluginManager
     private void OnDataLoaded()
     {
         Log.Info("PluginManager: online start; ad networks ready (sandbox " + (ServicesSettings.SandboxOn ? "on" : "off") + ")");
+        Live(TrackInstallsHandler.Instance)?.Initialize();
     }
 }

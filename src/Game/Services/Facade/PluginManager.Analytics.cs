@@ -1,10 +1,12 @@
 namespace Scopebound.Game.Services;
 
-// The analytics pages. The analytics fan-out is not built yet: pages are dropped.
+// The analytics pages, forwarded to the fan-out when it exists.
 public sealed partial class PluginManager
 {
-    public void SetReachedPage(AnalyticsHandler_Quilmar.Page page) { }
-    public void SetReachedPage(AnalyticsHandler_Quilmar.Page page, int levelNo) { }
-    public void SetReachedPage(string page) { }
-    public void SetReachedPage(string page, int levelNo) { }
+    private static AnalyticsHandler_Quilmar? Analytics => Live(AnalyticsHandler_Quilmar.Instance);
+
+    public void SetReachedPage(AnalyticsHandler_Quilmar.Page page) => Analytics?.SetReachedPage(page);
+    public void SetReachedPage(AnalyticsHandler_Quilmar.Page page, int levelNo) => Analytics?.SetReachedPage(page, levelNo);
+    public void SetReachedPage(string page) => Analytics?.SetReachedPage(page);
+    public void SetReachedPage(string page, int levelNo) => Analytics?.SetReachedPage(page, levelNo);
 }

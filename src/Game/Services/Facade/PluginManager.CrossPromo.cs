@@ -1,12 +1,20 @@
 namespace Scopebound.Game.Services;
 
-// The in-house menu ad and the more-games icon. Cross-promotion is not built yet: start-up goes on at
-// once and the icon never shows.
+// The in-house menu ad and the more-games icon of the main menu.
 public sealed partial class PluginManager
 {
-    private void PrepareQuilmarMenuAd() => OnQuilmarAdLoaded();
+    private static QuilmarAdHandler_Quilmar? QuilmarAd => Live(QuilmarAdHandler_Quilmar.Instance);
+    private static SliderMenuAdHandler? Slider => Live(SliderMenuAdHandler.Instance);
 
-    public void ShowMoreGamesSideOff() { }
+    /// <summary>Start-up waits for the menu-ad picture to settle; without the handler it goes on at once.</summary>
+    private void PrepareQuilmarMenuAd()
+    {
+        var handler = QuilmarAd;
+        if (handler == null) OnQuilmarAdLoaded();
+        else handler.StartCoroutine(handler.Initialize());
+    }
 
-    public void ShowMenuAdIcon() { }
+    public void ShowMoreGamesSideOff() => Slider?.ShowMoreGamesSideOff();
+
+    public void ShowMenuAdIcon() => Slider?.ShowMenuAdIcon();
 }

@@ -7,7 +7,7 @@ namespace Scopebound.Game.Services;
 /// The game-side sink of the framework: credits a product index (the crediting table) and a finished
 /// rewarded video. The remaining hooks are the framework's and do nothing in this game.
 /// </summary>
-public sealed class BridgeManager_Quilmar : Behaviour
+public sealed partial class BridgeManager_Quilmar : Behaviour
 {
     public const int Gold_Weekly = 4, Gold_Monthly = 5, Gold_Yearly = 6;
     public const int Diamond_Weekly = 7, Diamond_Monthly = 8, Diamond_Yearly = 9;

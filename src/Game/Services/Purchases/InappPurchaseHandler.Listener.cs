@@ -101,8 +101,12 @@ public sealed partial class InappPurchaseHandler : IStoreListener
         if (!subscribed && page != null) page.ShowSubscriptionPage();
     }
 
-    private static void TrackPurchase(StoreProduct product) =>
-        Log.Info("InappPurchaseHandler: TrackPurchase " + product.id + " " + product.localizedPriceString);
+    private static void TrackPurchase(StoreProduct product)
+    {
+        var analytics = AnalyticsHandler_Quilmar.Instance;
+        if (analytics == null) return;
+        analytics.TrackPurchase(new PurchaseReport(product.id, product.type.ToString(), product.localizedTitle, product.localizedPrice, product.isoCurrencyCode));
+    }
 
     // A purchase is confirmed once the frame that credited it has written the preferences.
     public override void Update()

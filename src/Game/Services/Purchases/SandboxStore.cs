@@ -37,13 +37,16 @@ public sealed class SandboxStore : IPurchaseLayer, IStoreController, IStoreExten
         foreach (var d in definitions)
         {
             if (string.IsNullOrEmpty(d.Id) || catalogue.Any(p => p.id == d.Id)) continue;
-            string? price = StoreCatalogue.TestPrice(d.Id);
-            if (price == null)
+            if (StoreCatalogue.TestPrice(d.Id) is not decimal price)
             {
                 Log.Warn("store (sandbox): no test price for \"" + d.Id + "\"; not offered");
                 continue;
             }
-            catalogue.Add(new StoreProduct(d.Id, d.Type, price) { hasReceipt = d.Type != InAppProductType.Consumable && receipts.Owned.Contains(d.Id) });
+            catalogue.Add(new StoreProduct(d.Id, d.Type, StoreCatalogue.TestPriceText(price))
+            {
+                hasReceipt = d.Type != InAppProductType.Consumable && receipts.Owned.Contains(d.Id),
+                localizedTitle = "TEST " + d.Id, localizedPrice = price, isoCurrencyCode = StoreCatalogue.TestCurrency,
+            });
         }
         Log.Info("store (sandbox): " + catalogue.Count + " products with test prices; " + receipts.Unconfirmed.Count + " purchases to deliver again");
         MainThread.Call(() =>

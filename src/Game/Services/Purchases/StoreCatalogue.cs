@@ -53,18 +53,22 @@ public static class StoreCatalogue
         products = r.Id.Length == 0 ? [] : r.Sale == null ? [r.Id] : [r.Id, r.Id + SaleSuffix],
     }).ToList();
 
-    /// <summary>The sandbox's price text of a store id, clearly a test price; null for an id not listed here.</summary>
-    public static string? TestPrice(string id)
+    public const string TestCurrency = "USD";
+
+    /// <summary>The sandbox's test price of a store id, in dollars to the cent; null for an id not listed here.</summary>
+    public static decimal? TestPrice(string id)
     {
         foreach (var r in Rows)
         {
             if (r.Id.Length == 0) continue;
-            if (id == r.Id) return Format(r.Price);
-            if (r.Sale is decimal sale && id == r.Id + SaleSuffix) return Format(sale);
+            if (id == r.Id) return Cents(r.Price);
+            if (r.Sale is decimal sale && id == r.Id + SaleSuffix) return Cents(sale);
         }
         return null;
     }
 
-    private static string Format(decimal price) =>
-        "$" + Math.Round(price, 2, MidpointRounding.ToZero).ToString("0.00", CultureInfo.InvariantCulture) + " TEST";
+    private static decimal Cents(decimal price) => Math.Round(price, 2, MidpointRounding.ToZero);
+
+    /// <summary>A test price as the sandbox shows it, clearly marked: "$0.99 TEST".</summary>
+    public static string TestPriceText(decimal price) => "$" + price.ToString("0.00", CultureInfo.InvariantCulture) + " TEST";
 }

@@ -17,6 +17,11 @@ public sealed class StoreProduct
     public InAppProductType type { get; }
     public string localizedPriceString { get; }
 
+    // What the store reports of the product for analytics.
+    public string localizedTitle { get; init; } = "";
+    public decimal localizedPrice { get; init; }
+    public string isoCurrencyCode { get; init; } = "";
+
     /// <summary>The store holds a receipt: an owned non-consumable or subscription.</summary>
     public bool hasReceipt { get; set; }
 
@@ -24,5 +29,9 @@ public sealed class StoreProduct
     public string? transactionID { get; private init; }
 
     public StoreProduct WithTransaction(string transaction) =>
-        new(id, type, localizedPriceString) { hasReceipt = hasReceipt, transactionID = transaction };
+        new(id, type, localizedPriceString)
+        {
+            hasReceipt = hasReceipt, transactionID = transaction,
+            localizedTitle = localizedTitle, localizedPrice = localizedPrice, isoCurrencyCode = isoCurrencyCode,
+        };
 }

@@ -108,25 +108,32 @@ public sealed class ScreenElementView : Behaviour
                 label = gameObject.AddComponent<GuiText>();
                 break;
             default:
-                if (!HasPicture) break;
-                if (OnScreen)
-                {
-                    // The picture sits on a child placed at the screen origin: the element's own transform
-                    // keeps the scale the screens tween and its place under the camera for the 2D cast.
-                    var pic = new GameObject(name + " picture", transform);
-                    pic.transform.localPosition = Vector3.Zero;
-                    pic.transform.localScale = Vector3.Zero;
-                    overlay = pic.AddComponent<GuiTexture>();
-                    // A sprite button drawn on screen still answers the 2D cast where it shows.
-                    if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
-                    break;
-                }
-                sprite = gameObject.AddComponent<SpriteRenderer>();
-                if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
+                AddPictureDrawer();
                 break;
         }
         // Placed at once, so the first frame's hit tests see it; pictures wait for the page's pass, after the screen has started.
         Sync(paint: false);
+    }
+
+    // Sprites and objects draw their picture once they have one; an element made while its scene runs
+    // (a row added to a list) wakes before it is bound, so the page's pass adds the drawer then.
+    private void AddPictureDrawer()
+    {
+        if (!HasPicture || sprite != null || overlay != null) return;
+        if (OnScreen)
+        {
+            // The picture sits on a child placed at the screen origin: the element's own transform
+            // keeps the scale the screens tween and its place under the camera for the 2D cast.
+            var pic = new GameObject(name + " picture", transform);
+            pic.transform.localPosition = Vector3.Zero;
+            pic.transform.localScale = Vector3.Zero;
+            overlay = pic.AddComponent<GuiTexture>();
+            // A sprite button drawn on screen still answers the 2D cast where it shows.
+            if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
+            return;
+        }
+        sprite = gameObject.AddComponent<SpriteRenderer>();
+        if (Element.Kind == ElementKind.Sprite) box = gameObject.AddComponent<BoxCollider2D>();
     }
 
     /// <summary>The element's rectangle in screen pixels (origin bottom left) from its state now; null when nothing draws it.</summary>
@@ -167,11 +174,21 @@ public sealed class ScreenElementView : Behaviour
         if (turnedOn) BeginCount();
         wasShown = shown;
         if (countElapsed >= 0f) countElapsed += Time.deltaTime;
+        if (gui == null && label == null && Element.Kind is not (ElementKind.Texture or ElementKind.Text)) AddPictureDrawer();
         if (gui != null) SyncTexture(gui);
         else if (label != null) SyncText(label);
         else if (sprite != null) SyncSprite(sprite);
         else if (overlay != null) SyncOverlay(overlay);
         if (turnedOn) TurnedShown?.Invoke(this);
+    }
+
+    /// <summary>Drops the picture made so far, so the next pass asks for it again (a picture that changed).</summary>
+    public void Repaint()
+    {
+        painted = default;
+        if (gui != null) gui.texture = null;
+        if (overlay != null) overlay.texture = null;
+        if (sprite != null) sprite.sprite = null;
     }
 
     /// <summary>The page skips views under inactive objects; they count as hidden, so they turn shown again when they come back.</summary>

@@ -1,0 +1,26 @@
+using Scopebound.Engine;
+
+namespace Scopebound.Game.Services;
+
+// The daily subscription benefits. Nothing in the game calls them; they credit nothing, only note the day.
+public sealed partial class BridgeManager_Quilmar
+{
+    public const string BenefitReminder = "Hey!! Collect your subscription rewards for the day ...";
+
+    public void Weekly_Subscription_DailyBenifit() => GiveBenefit("Subcription Benifit Given Successfully");
+
+    public void Monthly_Subscription_DailyBenifit() => GiveBenefit("Subcription Benifit Given Successfully");
+
+    public void Yearly_Subscription_DailyBenifit() => GiveBenefit("Subcription Benfit Given Successfully");
+
+    private static void GiveBenefit(string toast)
+    {
+        var facade = PluginManager.Instance;
+        if (facade == null) return;
+        var now = facade.CurrentDateTime;
+        WithRecord(r => r.lastBenfitGivenDate = JsonDateTime.From(now).ToJson());
+        facade.ShowToast(toast);
+        // The reminder one day ahead belongs to the notification handler, which this desktop build lacks.
+        Log.Info("BridgeManager_Quilmar: reminder for tomorrow: " + BenefitReminder);
+    }
+}

@@ -1,0 +1,71 @@
+using Scopebound.Engine;
+using Scopebound.Game.State;
+
+namespace Scopebound.Game.Services;
+
+/// <summary>The login page's buttons: guest, Twitter and Facebook, each behind the two agreement boxes.</summary>
+public sealed class LoginSceneCalls : Behaviour
+{
+    public const string PrivacyToast = "Please Agree Privacy Policy";
+    public const string AgreementToast = "Please Agree User Agreement";
+
+    public ScreenElement? Loading;
+    public AgreementToggle? privacyPolicyCheckbox, userAgreementCheckbox;
+    public ScreenElement? GuestBtn, TwitterBtn, FacebookBtn, PrivacyLink, AgreementLink;
+
+    public override void Start() => Loading?.Hide();
+
+    public bool CheckAgreements()
+    {
+        if (privacyPolicyCheckbox == null || !privacyPolicyCheckbox.isOn)
+        {
+            QuilmarLibHandler_Quilmar.Instance?.ShowToast(PrivacyToast);
+            return false;
+        }
+        if (userAgreementCheckbox == null || !userAgreementCheckbox.isOn)
+        {
+            QuilmarLibHandler_Quilmar.Instance?.ShowToast(AgreementToast);
+            return false;
+        }
+        return true;
+    }
+
+    public void Guest()
+    {
+        if (!CheckAgreements()) return;
+        Loading?.Show();
+        LoginHandler.Instance?.Login(LoginHandler.LoginType.GUEST);
+    }
+
+    public void Twitter()
+    {
+        if (CheckAgreements()) LoginHandler.Instance?.Login(LoginHandler.LoginType.TWITTER);
+    }
+
+    public void Facebook()
+    {
+        if (CheckAgreements()) LoginHandler.Instance?.Login(LoginHandler.LoginType.FACEBOOK);
+    }
+
+    // The documents have no address in this build; the opener logs and ignores the empty one.
+    public void PrivacyPolicy() => LinkOpener.Open("");
+
+    public void UserAgreements() => LinkOpener.Open("");
+
+    public override void Update()
+    {
+        if (!SpriteButton.ReleasedThisFrame) return;
+        if (Tapped(GuestBtn)) Guest();
+        else if (Tapped(TwitterBtn)) Twitter();
+        else if (Tapped(FacebookBtn)) Facebook();
+        else if (PrivacyLink is { Shown: true, ReleasedThisFrame: true }) PrivacyPolicy();
+        else if (AgreementLink is { Shown: true, ReleasedThisFrame: true }) UserAgreements();
+    }
+
+    private static bool Tapped(ScreenElement? button)
+    {
+        if (button is not { Shown: true, ReleasedThisFrame: true }) return false;
+        ScreenKit.ButtonPunch(button);
+        return true;
+    }
+}

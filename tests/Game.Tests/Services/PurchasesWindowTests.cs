@@ -1,0 +1,81 @@
+using Scopebound.Engine;
+using Scopebound.Game.Frontend;
+using Scopebound.Game.Services;
+
+namespace Scopebound.Game.Tests.Services;
+
+/// <summary>The sandbox's offer page, purchase dialog and test ads over the main menu, in a real window.</summary>
+public class PurchasesWindowTests
+{
+    [WindowFact]
+    public void TheOfferPageTheTestPurchaseAndTheTestAdsDrawOverTheMenu()
+    {
+        string dir = Directory.CreateTempSubdirectory("scopebound-purchases-").FullName;
+        var shots = new List<string>();
+        void Shot(GameDriver d, string name)
+        {
+            string path = Path.Combine(dir, name + ".png");
+            RaylibHost.RequestScreenshot(path);
+            d.Step();
+            shots.Add(path);
+        }
+        using (RaylibHost.OpenForSteppedFrames())
+        {
+            using var g = ServicesGame.Start(options: o => o.Sandbox = true);
+            var d = g.Driver;
+            Assert.True(d.StepUntil(() => InappPurchaseHandler.Instance is { isIntialized: true }, 1200));
+            SceneManager.LoadScene(Menu.SceneName);
+            d.Step(30);
+            var offer = SubscriptionHandler.Instance!;
+            Assert.True(Overlay.IsOpen(offer));
+            Shot(d, "subscription-offer-page");
+
+            // A tap on the weekly entry selects it; Cancel closes the page and gives the menu its input back.
+            d.Tap(EntryCentre(1));
+            Assert.Equal(1, offer.SelectedIndex);
+            offer.Cancel();
+            d.Step();
+            Assert.False(Overlay.IsPageOpen);
+
+            var facade = PluginManager.Instance!;
+            facade.PurchaseProduct(3, PluginManager.InAppPriceType.Normal);
+            d.Step(5);
+            Shot(d, "test-purchase-dialog");
+            ((SandboxStore)PurchaseLayer.Current).Choose(SandboxStore.CancelButton);
+
+            ServerDataHandler.Instance!.BaseData = new BaseData
+            {
+                InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = [ADS.ENGINEADS],
+                RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = [ADS.VUNGLE],
+            };
+            facade.LoadedRewardedAd = facade.LoadedAd = ADS.NONE;
+            facade.RequestRewardedVideoAd();
+            facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+            d.Step(5);
+            Shot(d, "test-rewarded-video");
+            TestAdPanel.Answer(true);
+
+            facade.RequestInterstitial();
+            facade.ShowInterstialAd();
+            d.Step(5);
+            Assert.True(Overlay.DialogFillsWindow);
+            Shot(d, "test-interstitial");
+            TestAdPanel.Answer(true);
+            d.Step(5);
+        }
+        Directory.CreateDirectory("/work/shots/purchases");
+        foreach (var p in shots)
+        {
+            Assert.True(File.Exists(p), p);
+            File.Copy(p, Path.Combine("/work/shots/purchases", Path.GetFileName(p)), true);
+        }
+    }
+
+    // The entries' column on the design page, in the pointer's screen pixels (origin bottom left).
+    private static System.Numerics.Vector2 EntryCentre(int i)
+    {
+        float s = MathF.Min(Screen.width / 1280f, Screen.height / 800f);
+        float ox = (Screen.width - 1280f * s) / 2f, oy = (Screen.height - 800f * s) / 2f;
+        return new(ox + 870f * s, Screen.height - (oy + (270f + i * 136f) * s));
+    }
+}
