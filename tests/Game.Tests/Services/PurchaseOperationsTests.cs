@@ -191,10 +191,12 @@ public class PurchaseOperationsTests
     [InlineData(0, "Subcription Benifit Given Successfully")]
     [InlineData(1, "Subcription Benifit Given Successfully")]
     [InlineData(2, "Subcription Benfit Given Successfully")]
-    public void ADailyBenefitNotesTheDayAndCreditsNothing(int period, string toast)
+    public void ADailyBenefitNotesTheDayAsksForTomorrowsReminderAndCreditsNothing(int period, string toast)
     {
+        using var fake = new RecordingNativeLibrary.Installed();
         using var g = ServicesGame.Start();
         g.Driver.Step();
+        fake.Library.Calls.Clear();
         var bridge = BridgeManager_Quilmar.Instance!;
         int cash = Economy.Cash, badges = Economy.Badges;
         Action benefit = period switch
@@ -204,8 +206,9 @@ public class PurchaseOperationsTests
             _ => bridge.Yearly_Subscription_DailyBenifit,
         };
         benefit();
-        Assert.Equal(toast, Overlay.CurrentToast);
+        Assert.Contains("showMessage(\"" + toast + "\")", fake.Library.Calls);
         Assert.NotNull(JsonDateTime.Parse(GameDataHandler.Instance!.GameData!.lastBenfitGivenDate));
         Assert.Equal((cash, badges), (Economy.Cash, Economy.Badges));
+        Assert.Contains(fake.Library.Calls, c => c.StartsWith("SetNotification(0, 86400000L, ") && c.Contains("\"" + BridgeManager_Quilmar.BenefitReminder + "\""));
     }
 }

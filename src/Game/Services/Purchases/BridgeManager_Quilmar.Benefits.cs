@@ -2,7 +2,7 @@ using Scopebound.Engine;
 
 namespace Scopebound.Game.Services;
 
-// The daily subscription benefits. Nothing in the game calls them; they credit nothing, only note the day.
+// The daily subscription benefits. Nothing in the game calls them; they credit nothing, only note the day and ask for tomorrow's reminder.
 public sealed partial class BridgeManager_Quilmar
 {
     public const string BenefitReminder = "Hey!! Collect your subscription rewards for the day ...";
@@ -20,7 +20,8 @@ public sealed partial class BridgeManager_Quilmar
         var now = facade.CurrentDateTime;
         WithRecord(r => r.lastBenfitGivenDate = JsonDateTime.From(now).ToJson());
         facade.ShowToast(toast);
-        // The reminder one day ahead belongs to the notification handler, which this desktop build lacks.
-        Log.Info("BridgeManager_Quilmar: reminder for tomorrow: " + BenefitReminder);
+        var notifications = LocalNotificationHandler_Quilmar.Instance;
+        if (notifications != null) notifications.ScheduleNotification(1, BenefitReminder);
+        else Log.Info("BridgeManager_Quilmar: no notification handler; reminder for tomorrow not scheduled");
     }
 }
