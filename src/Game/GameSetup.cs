@@ -15,6 +15,9 @@ public static class GameSetup
         State.SpriteButton.Install();
         // A test may have put its own listener in first.
         Hunt.Results.ResultSounds.Player ??= Hunt.Results.ResultSounds.PlayFromBank;
+        // The bank's sounds follow the settings screen's switches.
+        SoundBank.EffectsOn = () => State.ButtonPunch.SoundOn;
+        SoundBank.MusicOn = () => PrefsStore.GetInt(State.PrefKeys.MusicOn) == 0;
         // A screen asking for a scene that does not exist sends the player to the main menu.
         SceneManager.FallbackScene = Frontend.Menu.SceneName;
         // The framework refreshes an open level-complete screen after a rewarded video has paid.
@@ -35,11 +38,13 @@ public static class GameSetup
         GunSelectionScene.Register();
         GunUpgradeScene.Register();
         GunChangeScene.Register();
+        StoreScene.Register();
         SocialCashScene.Register();
         MenuScene.Register();
         SelectRegionScene.Register();
         Mode1LevelSelectionScene.Register();
         LevelSelectionScene.Register();
+        Brackenmoor.SettingsScene.Register();
         SelectCharScene.Register();
         EditPhotoScene.Register();
         Hunt.HuntAnimals.Register();

@@ -51,6 +51,18 @@ public static class SoundBank
     /// <summary>Sounds meant to be played looping.</summary>
     public static readonly IReadOnlySet<string> Loops = new HashSet<string> { "engine", "helicopter", "water", "wind", "music_menu", "music_hunt" };
 
+    /// <summary>The music loops; the others are effects.</summary>
+    public static readonly IReadOnlySet<string> Music = new HashSet<string> { "music_menu", "music_hunt" };
+
+    /// <summary>Whether effects may sound; the game points this at its sound switch.</summary>
+    public static Func<bool> EffectsOn { get; set; } = () => true;
+
+    /// <summary>Whether music may play; the game points this at its music switch.</summary>
+    public static Func<bool> MusicOn { get; set; } = () => true;
+
+    /// <summary>Whether the named sound may play now, by its switch.</summary>
+    public static bool Allowed(string name) => Music.Contains(name) ? MusicOn() : EffectsOn();
+
     public static bool Has(string name) => name != null && recipes.ContainsKey(name);
 
     /// <summary>The clip of that name, made on first use; null (logged once) for an unknown name.</summary>
@@ -67,9 +79,10 @@ public static class SoundBank
         return clip;
     }
 
-    /// <summary>Plays a bank sound once through a shared source kept across scenes.</summary>
+    /// <summary>Plays a bank sound once through a shared source kept across scenes, unless its switch is off.</summary>
     public static void PlayOneShot(string name, float volume = 1f)
     {
+        if (!Allowed(name)) return;
         var clip = Get(name);
         if (clip == null) return;
         SharedSource().PlayOneShot(clip, volume);

@@ -45,17 +45,17 @@ public abstract class EconomyScreen : Behaviour
 
     protected void SizeHeaderTextures() => Header.SizeTextures();
 
-    protected void SetCashAndBadges()
+    protected void SetCashAndBadges(int fontDivisor = 38)
     {
-        ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), 38);
-        ScreenKit.SetText(TotalNoOfBadges, Economy.Badges.ToString(), 38);
+        ScreenKit.SetText(Totalcash, Economy.Cash.ToString(), fontDivisor);
+        ScreenKit.SetText(TotalNoOfBadges, Economy.Badges.ToString(), fontDivisor);
     }
 
-    /// <summary>The energy as "n/10" and the countdown to the next unit ("" when none runs).</summary>
-    protected void RefreshEnergyTexts()
+    /// <summary>The energy as "n/10" and the countdown to the next unit ("" when none runs), after a prefix.</summary>
+    protected void RefreshEnergyTexts(int energyDivisor = 38, int countdownDivisor = 40, string countdownPrefix = "")
     {
-        ScreenKit.SetText(presentEnergy, Economy.EnergyText, 38);
-        ScreenKit.SetText(TimeForNextEnergy, EnergyCalculator.CountDownTimer, 40);
+        ScreenKit.SetText(presentEnergy, Economy.EnergyText, energyDivisor);
+        ScreenKit.SetText(TimeForNextEnergy, countdownPrefix + EnergyCalculator.CountDownTimer, countdownDivisor);
     }
 
     /// <summary>Runs the texture presses of this frame through <see cref="OnTexturePressed"/>, in the given order.</summary>
@@ -99,9 +99,9 @@ public abstract class EconomyScreen : Behaviour
     /// Starts the rewarded video of the "Coins" placement and fades the button that asked for it. Fading the
     /// screen's own object left the whole screen dimmed and the pop-up see-through until the screen was left.
     /// </summary>
-    protected void WatchEnergyVideo()
+    protected void WatchEnergyVideo(RewardType_Quilmar placement = RewardType_Quilmar.Coins)
     {
-        GameServices.Facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        GameServices.Facade.ShowRewardedVideoAd(placement);
         ScreenEffects.FadeTo(EnergyVideo.gameObject, EconomyHeader.VideoFade, 1f);
     }
 

@@ -62,7 +62,7 @@ public class PictureComponentTests
 
     [Theory]
     [InlineData("not Base64 at all!", "is not Base64 text")]
-    [InlineData("aGVsbG8gd29ybGQ=", "not a PNG image")]
+    [InlineData("aGVsbG8gd29ybGQ=", "not a PNG or JPEG")]
     [InlineData("iVBORw0KGgoAAAAN", "could not be read")]
     public void ADamagedStoredPictureIsReportedAndNotShown(string stored, string logged)
     {

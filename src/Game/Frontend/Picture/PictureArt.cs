@@ -101,6 +101,11 @@ public static class PictureArt
     public static Texture PhotoWindow(int width, int height) => Art.Get("photo-window|" + width + "x" + height, width, height, p =>
     {
         p.RoundedRect(0, 0, width, height, 22, new Color(0, 0, 0, 0.35f));
+        // A faint figure where the picture will stand.
+        var faint = Palette.BorderLight.WithAlpha(0.18f);
+        float cx = width / 2f, u = height / 100f;
+        p.Circle(cx, 30 * u, 11 * u, faint);
+        p.RoundedRect(cx - 19 * u, 44 * u, 38 * u, 40 * u, 16 * u, faint);
         float dash = 22, gap = 12;
         for (float x = 24; x < width - 24; x += dash + gap)
         {

@@ -31,7 +31,7 @@ public static class StoredPicture
             Log.Warn("stored picture \"" + what + "\" is not Base64 text; not shown");
             return null;
         }
-        var texture = ImageDecoder.Decode(bytes, out string error);
+        var texture = PictureDecoder.Decode(bytes, what, out string error);
         if (texture == null) Log.Warn("stored picture \"" + what + "\" could not be read: " + error + "; not shown");
         return texture;
     }

@@ -38,7 +38,8 @@ public static class SelectCharScene
         PictureLoaders.Observed(b, c.TextInput, "NameCaption", "entername", 640, 618, 50, Palette.TextDim, depth: 5);
         var box = c.TextInput.gameObject.AddComponent<NameTextBox>();
         box.Design = NameBox;
-        box.text = PrefsStore.GetString(PrefKeys.PlayerName);
+        string stored = PrefsStore.GetString(PrefKeys.PlayerName);
+        box.text = stored.Length > NameTextBox.MaxLength ? stored[..NameTextBox.MaxLength] : stored;
         var store = c.TextInput.gameObject.AddComponent<GEtInput>();
         store.input = box;
         box.onValueChanged += store.GetInput;
