@@ -124,7 +124,7 @@ public class CrossPromoTests
         using var g = ServicesGame.Start(ServicesGame.Online(server), o => o.Sandbox = true);
         var admob = SandboxAdNetwork.Of(ADS.ADMOB);
         admob.Fill = true;
-        admob.Load(AdKind.Interstitial);
+        admob.Load(AdKind.Interstitial, _ => { });
         Assert.True(g.StepPaced(() => TestAdPanel.Showing || g.Driver.SceneName == VideoPlay.SceneName) >= 0);
         Assert.True(TestAdPanel.Showing, "the network's interstitial did not show");
         Assert.Equal(MenuAdScene.Name, g.Driver.SceneName);
