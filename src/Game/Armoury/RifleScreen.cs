@@ -225,11 +225,79 @@ public abstract class RifleScreen : Behaviour
 
     protected static bool IsShown(GameObject? go) => go != null && go.activeInHierarchy;
 
-    /// <summary>Writes the screen's return marker and opens a store or the settings (scenes may not exist yet: the load is logged).</summary>
-    protected static void LeaveWithMarker(string markerKey, string marker, string scene)
+    // ---- the buttons every rifle screen shares ----
+
+    public const float ButtonActionDelay = 0.5f, EnergyPurchaseDelay = 0.1f;
+
+    /// <summary>The key this screen writes its return marker into before it opens a store or the settings.</summary>
+    protected abstract string MarkerKey { get; }
+
+    /// <summary>True while the screen's cover or prompt holds the header's links and the settings sprite back.</summary>
+    protected abstract bool LinksBlocked { get; }
+
+    /// <summary>Whether the GetMoreEnergy sprite's press clicks.</summary>
+    protected abstract bool EnergySpriteClicks { get; }
+
+    /// <summary>True while the screen holds the GetMoreEnergy sprite back (never, unless a screen says so).</summary>
+    protected virtual bool EnergySpriteBlocked => false;
+
+    /// <summary>Writes this screen's return marker and opens a store or the settings (scenes may not exist yet: the load is logged).</summary>
+    protected virtual void Leave(string marker, string scene)
     {
-        PrefsStore.SetString(markerKey, marker);
+        PrefsStore.SetString(MarkerKey, marker);
         SceneManager.LoadScene(scene);
+    }
+
+    /// <summary>The energy pop-up's purchase and the GetMoreEnergy sprite, after their delays: the energy store.</summary>
+    public void GetMoreEnergyAction() => Leave(ReturnMarker.ToEnergyStore, SceneNames.EnergyStore);
+
+    /// <summary>
+    /// A button of every rifle screen: a texture pressed when the touch goes down on it (<see cref="Live"/>: only
+    /// while it is shown), or, without a texture, a sprite released by name; what holds it back and what it does.
+    /// </summary>
+    private sealed record SharedButton(string Name, Func<RifleScreen, GameObject?>? Texture, bool Live,
+        Func<RifleScreen, bool> Blocked, Action<RifleScreen> Press);
+
+    private static readonly SharedButton[] SharedButtons =
+    [
+        new(nameof(MoreGames), s => s.MoreGames, false, _ => false, _ => GameServices.Facade.MoreGames()),
+        new(nameof(Cashbg), s => s.Cashbg, false, s => s.LinksBlocked, s => s.Leave(ReturnMarker.ToCashStore, SceneNames.CashStore)),
+        new(nameof(Badgebg), s => s.Badgebg, false, s => s.LinksBlocked, s => s.Leave(ReturnMarker.ToBadgeStore, SceneNames.StoreBadge)),
+        new(nameof(SettingBtnTex), s => s.SettingBtnTex, false, s => s.LinksBlocked, s => s.Leave(ReturnMarker.ToSettings, SceneNames.SettingsScene)),
+        new(nameof(EnergyPurchase), s => s.EnergyPurchase, true, _ => false, s => s.Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay)),
+        new("GetMoreEnergy", null, false, s => s.EnergySpriteBlocked, s =>
+        {
+            s.Feedback("GetMoreEnergy", s.EnergySpriteClicks);
+            s.Invoke(nameof(GetMoreEnergyAction), ButtonActionDelay);
+        }),
+        new("SettingsBtn", null, false, s => s.LinksBlocked, s =>
+        {
+            s.Feedback("SettingsBtn", false);
+            s.Leave(ReturnMarker.ToSettings, SceneNames.SettingsScene);
+        }),
+    ];
+
+    /// <summary>The shared textures pressed this frame: more games, the stores, the settings, the energy purchase.</summary>
+    protected void PressSharedTextures()
+    {
+        foreach (var b in SharedButtons)
+        {
+            if (b.Texture == null) continue;
+            var texture = b.Texture(this);
+            if ((b.Live ? PressedLive(texture) : Pressed(texture)) && !b.Blocked(this)) b.Press(this);
+        }
+    }
+
+    /// <summary>Runs a released sprite that every rifle screen shares; false when it is one of the screen's own.</summary>
+    protected bool PressSharedSprite(string name)
+    {
+        foreach (var b in SharedButtons)
+        {
+            if (b.Texture != null || b.Name != name) continue;
+            if (!b.Blocked(this)) b.Press(this);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>

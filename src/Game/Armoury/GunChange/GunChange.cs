@@ -16,7 +16,7 @@ public sealed class GunChange : RifleScreen
     public const string BrowseEffect = "GroundFX_Fire01";
     public const string ComplimentaryMessage = "This one's on us. Consider it as a \ncomplimentary for you.";
 
-    public const float ButtonActionDelay = 0.5f, EnergyPurchaseDelay = 0.1f, InstParticleDelay = 0.3f;
+    public const float InstParticleDelay = 0.3f;
     public const int PriceFontDivisor = 35, UpgPopUpFontDivisor = 50, PopupTextFontDivisor = 45, BackTextHelpFontDivisor = 33;
 
     /// <summary>The rifle on show, 1..8; kept until the next visit's start.</summary>
@@ -103,21 +103,17 @@ public sealed class GunChange : RifleScreen
         MakeEquipTrue();
 
         if (PressedLive(EnergyBg) && !CoverShown) ShowHeaderEnergy();
-        if (Pressed(MoreGames)) Services.GameServices.Facade.MoreGames();
         RefreshEnergyLabels();
-        if (PressedLive(Cashbg) && !CoverShown) Leave("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
-        if (Pressed(Badgebg) && !CoverShown) Leave("MovedToBadgeStoreFrmMode1LevelSel", SceneNames.StoreBadge);
-        if (PressedLive(NoCashBtn)) Leave("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
+        PressSharedTextures();
+        if (PressedLive(NoCashBtn)) Leave(ReturnMarker.ToCashStore, SceneNames.CashStore);
         if (PressedLive(NoCashFreeFome)) SceneManager.LoadScene(SceneNames.SelectRegion);
         if (PressedLive(NoCashClose) && NoMoneyShown) Show(NoMoneyObj, false);
-        if (PressedLive(EnergyPurchase)) Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay);
         if (PressedLive(EnergyVideo)) WatchEngineAdsVideo();
         if (PressedLive(ContinueBtn))
         {
             PrefsStore.SetInt(PrefKeys.FirstTimePurchasing, 1);
             StartTutorialMission();
         }
-        if (Pressed(SettingBtnTex) && !CoverShown) Leave("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
         if (Pressed(NewPopUpContinue) && IsShown(NewPopUpContinue)) Show(UpgPopup, false);
         if (PressedLive(EnergyClose) && HeaderEnergyShown) HideEnergyPopUps();
 
@@ -162,18 +158,9 @@ public sealed class GunChange : RifleScreen
             ShowGun(k + 1);
             return;
         }
+        if (PressSharedSprite(name)) return;
         switch (name)
         {
-            case "GetMoreEnergy":
-                if (CoverShown) break;
-                Feedback(name, true);
-                Invoke(nameof(GetMoreEnergyAction), ButtonActionDelay);
-                break;
-            case "SettingsBtn":
-                if (CoverShown) break;
-                Feedback(name, false);
-                Leave("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
-                break;
             case "BackBtn":
                 if (CoverShown) break;
                 Feedback(name, false);
@@ -228,7 +215,10 @@ public sealed class GunChange : RifleScreen
         foreach (var p in GunPrices) p?.Hide();
     }
 
-    private static void Leave(string marker, string scene) => LeaveWithMarker(PrefKeys.FromGunChng, marker, scene);
+    protected override string MarkerKey => PrefKeys.FromGunChng;
+    protected override bool LinksBlocked => CoverShown;
+    protected override bool EnergySpriteClicks => true;
+    protected override bool EnergySpriteBlocked => CoverShown;
 
     // ---- actions, called by name after their delays ----
 
@@ -324,8 +314,6 @@ public sealed class GunChange : RifleScreen
         }
         else SceneManager.LoadScene(SceneNames.GunSelection);
     }
-
-    public void GetMoreEnergyAction() => Leave("MovedToEnergyStoreFrmMode1LevelSel", SceneNames.EnergyStore);
 
     /// <summary>Runs 0.3 s after start; the shop has no effect here.</summary>
     public void InstParticle() { }

@@ -25,7 +25,7 @@ public sealed class GunSelection : RifleScreen
     public const int FreeGiftCash = 100;
 
     /// <summary>Delays of the sprite buttons' actions (scaled seconds).</summary>
-    public const float ButtonActionDelay = 0.5f, EnergyPurchaseDelay = 0.1f, FreeGiftDelay = 0.8f;
+    public const float FreeGiftDelay = 0.8f;
     public const float FireworkInterval = 2f;
     public static readonly Vector3 FreeGiftClaimedScale = new(2.1f, 2.1f, 1f);
 
@@ -124,16 +124,13 @@ public sealed class GunSelection : RifleScreen
         TurnShowcase();
         UpdateFreeGift();
 
-        if (Pressed(MoreGames)) GameServices.Facade.MoreGames();
         if (PressedLive(EnergyBg) && !PromptShown && !TaskShown)
         {
             Show(WeaponNames, false);
             ShowHeaderEnergy();
         }
         RefreshEnergyLabels();
-        if (Pressed(Cashbg) && !PromptShown) OpenStore("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
-        if (Pressed(Badgebg) && !PromptShown) OpenStore("MovedToBadgeStoreFrmMode1LevelSel", SceneNames.StoreBadge);
-        if (PressedLive(EnergyPurchase)) Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay);
+        PressSharedTextures();
         if (PressedLive(EnergyVideo)) WatchVideo();
         if (PressedLive(MissionHardContinue)) ContinueAnyway();
         if (PressedLive(MissionHardCancel))
@@ -150,7 +147,6 @@ public sealed class GunSelection : RifleScreen
             SceneManager.LoadScene(SceneNames.GunUpgrade);
             ToWhichScenePlayerMoved = CameToGunUpgradeFromGunSel;
         }
-        if (Pressed(SettingBtnTex) && !PromptShown) OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
         if (Pressed(ADBtn) && !PromptShown) Log.Info("Adbtn");
 
         var sprite = ReleasedSprite();
@@ -181,6 +177,7 @@ public sealed class GunSelection : RifleScreen
 
     private void SpriteReleased(string name)
     {
+        if (PressSharedSprite(name)) return;
         switch (name)
         {
             case "NextBtn":
@@ -205,15 +202,6 @@ public sealed class GunSelection : RifleScreen
                 Feedback(name, true);
                 Invoke(nameof(ChangeGunAction), ButtonActionDelay);
                 ToWhichScenePlayerMoved = CameToGunChangeFromGunSel;
-                break;
-            case "GetMoreEnergy":
-                Feedback(name, false);
-                Invoke(nameof(GetMoreEnergyAction), ButtonActionDelay);
-                break;
-            case "SettingsBtn":
-                if (PromptShown) break;
-                Feedback(name, false);
-                OpenStore("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
                 break;
             case "BackBtn":
                 if (BackBlocked) break;
@@ -266,11 +254,9 @@ public sealed class GunSelection : RifleScreen
         Show(ContinueObj, false);
     }
 
-    private static void OpenStore(string marker, string scene)
-    {
-        PrefsStore.SetString(PrefKeys.FromGunSel, marker);
-        SceneManager.LoadScene(scene);
-    }
+    protected override string MarkerKey => PrefKeys.FromGunSel;
+    protected override bool LinksBlocked => PromptShown;
+    protected override bool EnergySpriteClicks => false;
 
     // ---- actions, called by name after their delays ----
 
@@ -333,9 +319,7 @@ public sealed class GunSelection : RifleScreen
         if (CanClickNext) SceneManager.LoadScene(SceneNames.GunChange);
     }
 
-    public void GetMoreEnergyAction() => OpenStore("MovedToEnergyStoreFrmMode1LevelSel", SceneNames.EnergyStore);
-
-    public void PurchaseBtnAction() => OpenStore("MovedToEnergyStoreFrmGunSel", SceneNames.EnergyStore);
+    public void PurchaseBtnAction() => Leave(ReturnMarker.ToEnergyStoreFromGunSel, SceneNames.EnergyStore);
 
     /// <summary>Pays the free gift, once per gift that fell due.</summary>
     public void FreeGiftBtnAction()

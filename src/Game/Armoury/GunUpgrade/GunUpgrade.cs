@@ -15,7 +15,6 @@ public sealed class GunUpgrade : RifleScreen
 
     /// <summary>After a step the next purchase, and the mission start, wait this long (scaled seconds).</summary>
     public const float PendingSeconds = 1f;
-    public const float ButtonActionDelay = 0.5f, EnergyPurchaseDelay = 0.1f;
     public const int GoBackHelpFontDivisor = 35;
 
     // ---- state ----
@@ -97,14 +96,10 @@ public sealed class GunUpgrade : RifleScreen
 
         if (PressedLive(EnergyBg) && !CoverShown) OpenEnergy();
         if (PressedLive(ContinueBth)) TutorialContinue();
-        if (Pressed(MoreGames)) Services.GameServices.Facade.MoreGames();
         RefreshEnergyLabels();
-        if (Pressed(SettingBtnTex) && !CoverShown) Leave("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
-        if (Pressed(Cashbg) && !CoverShown) Leave("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
-        if (Pressed(Badgebg) && !CoverShown) Leave("MovedToBadgeStoreFrmMode1LevelSel", SceneNames.StoreBadge);
-        if (PressedLive(EnergyPurchase)) Invoke(nameof(GetMoreEnergyAction), EnergyPurchaseDelay);
+        PressSharedTextures();
         if (PressedLive(EnergyVideo)) WatchEngineAdsVideo();
-        if (PressedLive(NoCashBtn)) Leave("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
+        if (PressedLive(NoCashBtn)) Leave(ReturnMarker.ToCashStore, SceneNames.CashStore);
         if (PressedLive(NoCashFreeFome)) LoadAway(SceneNames.SelectRegion);
         if (PressedLive(NoMoneyClose)) ClosePopUp(NoMoneyObj);
         if (PressedLive(EnergyClose) && HeaderEnergyShown) CloseEnergy();
@@ -122,28 +117,20 @@ public sealed class GunUpgrade : RifleScreen
 
     private void SpriteReleased(string name)
     {
+        if (PressSharedSprite(name)) return;
         switch (name)
         {
             case "PurchaseBtnUpg":
                 Feedback(name, true);
                 Invoke(nameof(PurchaseBtnAction), ButtonActionDelay);
                 break;
-            case "GetMoreEnergy":
-                Feedback(name, true);
-                Invoke(nameof(GetMoreEnergyAction), ButtonActionDelay);
-                break;
             case "BackBtn":
                 Feedback(name, false);
                 Invoke(nameof(BackBtnAction), ButtonActionDelay);
                 break;
-            case "SettingsBtn":
-                if (CoverShown) break;
-                Feedback(name, false);
-                Leave("MovedToSettingsFrmMode1LevelSel", SceneNames.SettingsScene);
-                break;
             case "StoreCash":
                 Feedback(name, false);
-                Leave("MovedToCashStoreFrmMode1LevelSel", SceneNames.CashStore);
+                Leave(ReturnMarker.ToCashStore, SceneNames.CashStore);
                 break;
             case "FreeMode":
                 Feedback(name, false);
@@ -268,10 +255,14 @@ public sealed class GunUpgrade : RifleScreen
         SceneManager.LoadScene(scene);
     }
 
-    private void Leave(string marker, string scene)
+    protected override string MarkerKey => PrefKeys.FromGunUpg;
+    protected override bool LinksBlocked => CoverShown;
+    protected override bool EnergySpriteClicks => true;
+
+    protected override void Leave(string marker, string scene)
     {
         CancelInvoke(nameof(MakeTheTempBoolTrue));
-        LeaveWithMarker(PrefKeys.FromGunUpg, marker, scene);
+        base.Leave(marker, scene);
     }
 
     // ---- actions, called by name after their delays ----
@@ -325,8 +316,6 @@ public sealed class GunUpgrade : RifleScreen
         Show(TutorialPanel, true);
         Show(FirstTimeUpgradingTexHelp, false);
     }
-
-    public void GetMoreEnergyAction() => Leave("MovedToEnergyStoreFrmMode1LevelSel", SceneNames.EnergyStore);
 
     public void BackBtnAction()
     {
