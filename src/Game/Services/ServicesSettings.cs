@@ -29,6 +29,9 @@ public sealed class ServicesSettings
     /// <summary>The install counter's base address (the install ping).</summary>
     [JsonPropertyName("trackServerUrl")] public string TrackServerUrl { get; set; } = "";
 
+    /// <summary>Per-network behaviour of the sandbox ad networks (tests and manual checks); none by default.</summary>
+    [JsonPropertyName("sandboxAds")] public List<SandboxAdScript>? SandboxAds { get; set; }
+
     /// <summary>The sandboxed Facebook layer's graph answers; empty reads the packaged test answers.</summary>
     [JsonPropertyName("facebookGraphUrl")] public string FacebookGraphUrl { get; set; } = "";
 

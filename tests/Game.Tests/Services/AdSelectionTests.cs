@@ -1,6 +1,7 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Services;
 
@@ -149,5 +150,53 @@ public class AdSelectionTests
         Assert.Equal(6, AdNetworkAdapter.Asked.Count);
         Assert.Equal(ADS.NONE, facade.LoadedAd);
         Assert.Empty(AdNetworkAdapter.Shown);
+    }
+
+    [Fact]
+    public void ALoadThatAnswersFramesLaterContinuesTheWalkThen()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("3,4") }, "4");
+        SandboxAdNetwork.Of(ADS.VUNGLE).LoadFrames = 5;
+        facade.RequestInterstitial();
+        Assert.Equal(ADS.LOADING, facade.LoadedAd);
+        g.Driver.Step(4);
+        Assert.Equal("3", Asked(AdKind.Interstitial));
+        g.Driver.Step(2);
+        Assert.Equal("3,4", Asked(AdKind.Interstitial));
+        Assert.Equal(ADS.IRONSOURCE, facade.LoadedAd);
+    }
+
+    [Fact]
+    public void AnswersFromAWorkerThreadReachTheStatesAndTheCreditThroughTheDispatcher()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("5") }, "5");
+        var network = SandboxAdNetwork.Of(ADS.FACEBOOK);
+        network.LoadFrames = 2;
+        network.WorkerThread = true;
+        network.ShowResult = SandboxShowResult.Finished; // the test drives the video's end
+        facade.RequestRewardedVideoAd();
+        Assert.True(g.Driver.StepUntil(() => facade.LoadedRewardedAd == ADS.FACEBOOK, 60));
+        int badges = Economy.Badges;
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        Assert.True(g.Driver.StepUntil(() => Economy.Badges == badges + 4, 60));
+        g.Driver.Step(10);
+        Assert.Equal(badges + 4, Economy.Badges);
+    }
+
+    [Fact]
+    public void TheSettingsScriptANetworkButCannotMakeAVideoPayUnwatched()
+    {
+        var settings = new ServicesSettings
+        {
+            SandboxAds = [new SandboxAdScript { Network = 3, Fill = false, LoadFrames = 3, Show = "Finished", WorkerThread = true }, new SandboxAdScript { Network = 6, Show = "Skipped" }],
+        };
+        using var g = ServicesGame.Start(settings);
+        g.Driver.Step();
+        var vungle = SandboxAdNetwork.Of(ADS.VUNGLE);
+        Assert.Equal((false, 3, true, null), (vungle.Fill, vungle.LoadFrames, vungle.WorkerThread, vungle.ShowResult));
+        Assert.Contains(Log.Lines, l => l.Contains("sandboxAds show \"Finished\" for VUNGLE ignored"));
+        Assert.Equal(SandboxShowResult.Skipped, SandboxAdNetwork.Of(ADS.APPLOVIN).ShowResult);
     }
 }

@@ -118,6 +118,23 @@ public class CrossPromoTests
     }
 
     [Fact]
+    public void ALoadedMenuInterstitialIsShownInsteadAndItsCloseGoesOn()
+    {
+        using var server = Promoting(baseData: """{"MenuAds":[2,0]}""");
+        using var g = ServicesGame.Start(ServicesGame.Online(server), o => o.Sandbox = true);
+        var admob = SandboxAdNetwork.Of(ADS.ADMOB);
+        admob.Fill = true;
+        admob.Load(AdKind.Interstitial, _ => { });
+        Assert.True(g.StepPaced(() => TestAdPanel.Showing || g.Driver.SceneName == VideoPlay.SceneName) >= 0);
+        Assert.True(TestAdPanel.Showing, "the network's interstitial did not show");
+        Assert.Equal(MenuAdScene.Name, g.Driver.SceneName);
+        Assert.True(MenuAdHandler_Quilmar.isAdLoaded);
+        Assert.False(MenuAdHandler_Quilmar.Instance!.AdShown);
+        TestAdPanel.Answer(true);
+        Assert.True(g.StepPacedUntilScene(VideoPlay.SceneName, 60) >= 0);
+    }
+
+    [Fact]
     public void ComingBackFromAPauseClosesTheMenuAd()
     {
         using var server = Promoting();

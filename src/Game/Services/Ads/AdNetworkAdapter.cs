@@ -20,7 +20,22 @@ public abstract class AdNetworkAdapter : Behaviour
     public abstract ADS Code { get; }
     protected SandboxAdNetwork Network => SandboxAdNetwork.Of(Code);
 
-    public override void Awake() => Adapters[(int)Code] = this;
+    private int mainThreadId;
+
+    public override void Awake()
+    {
+        Adapters[(int)Code] = this;
+        mainThreadId = Environment.CurrentManagedThreadId;
+    }
+
+    public override void Update() => Network.Tick();
+
+    /// <summary>Runs an SDK's answer on the main thread: at once when it is there, else through the dispatcher.</summary>
+    protected void OnMain(Action answer)
+    {
+        if (Environment.CurrentManagedThreadId == mainThreadId) answer();
+        else MainThread.Call(answer);
+    }
 
     public override void OnDestroy()
     {
@@ -60,10 +75,17 @@ public abstract class AdNetworkAdapter : Behaviour
             Log.Info(Code + ": interstitial not requested (offline or ad-free)");
             return;
         }
-        Report(AdKind.Interstitial, Load(AdKind.Interstitial));
+        Request(AdKind.Interstitial);
     }
 
-    public void RequestRewardedVideo() => Report(AdKind.Rewarded, Load(AdKind.Rewarded));
+    public void RequestRewardedVideo() => Request(AdKind.Rewarded);
+
+    /// <summary>A load that answers now is reported now; one that answers later is reported then, on the main thread.</summary>
+    private void Request(AdKind kind)
+    {
+        if (Load(kind, loaded => OnMain(() => Report(kind, loaded))) is bool now) Report(kind, now);
+        else Log.Info(Code + ": " + kind + " loading");
+    }
 
     public bool IsInterstitialReady => IsLoaded(AdKind.Interstitial);
 
@@ -76,18 +98,23 @@ public abstract class AdNetworkAdapter : Behaviour
     public void ShowRewardedVideo()
     {
         Shown.Add((Code, AdKind.Rewarded));
-        Play(AdKind.Rewarded, OnRewardedResult);
+        Play(AdKind.Rewarded, result =>
+        {
+            // A finish may be reported from any thread (the facade queues its credit); the rest touch the ad states.
+            if (result == SandboxShowResult.Finished) Facade?.OnRewardedVideoFinished();
+            else OnMain(() => OnRewardedResult(result));
+        });
     }
 
-    /// <summary>Loads an ad of <paramref name="kind"/> and answers whether one is loaded now.</summary>
-    protected bool Load(AdKind kind)
+    /// <summary>Loads an ad of <paramref name="kind"/>: whether one is loaded now, or null when <paramref name="later"/> will say.</summary>
+    protected bool? Load(AdKind kind, Action<bool> later)
     {
         Asked.Add((Code, kind));
-        return LoadFromNetwork(kind);
+        return LoadFromNetwork(kind, later);
     }
 
     // The network's SDK: the sandbox network unless an adapter speaks to an SDK of its own.
-    protected virtual bool LoadFromNetwork(AdKind kind) => Network.Load(kind);
+    protected virtual bool? LoadFromNetwork(AdKind kind, Action<bool> later) => Network.Load(kind, later);
     protected virtual bool IsLoaded(AdKind kind) => Network.IsLoaded(kind);
     protected virtual void Play(AdKind kind, Action<SandboxShowResult> done) => Network.Show(kind, done);
 
@@ -104,8 +131,7 @@ public abstract class AdNetworkAdapter : Behaviour
     {
         var facade = Facade;
         if (facade == null) return;
-        if (result == SandboxShowResult.Finished) facade.OnRewardedVideoFinished();
-        else if (result == SandboxShowResult.Skipped) facade.OnRewardVideoMiddleClosed();
+        if (result == SandboxShowResult.Skipped) facade.OnRewardVideoMiddleClosed();
         else
         {
             Log.Info(Code + ": rewarded video failed to play");

@@ -28,15 +28,18 @@ public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
         if (facade == null || !facade.isInternetAvailable) return;
         if (requestPage == RequestPage.Menu_Page)
         {
-            if (!IsInterstitialReady) Load(AdKind.Interstitial);
+            if (!IsInterstitialReady) Load(AdKind.Interstitial, _ => { });
             return;
         }
         var delay = ServerDataHandler.Instance?.BaseData?.AdsDelay.AdToAdDelay ?? 0f;
         if (facade.lastShown > delay && !facade.NoadsPurchased)
         {
-            bool loaded = Load(AdKind.Interstitial);
-            if (loaded) facade.lastShown = 0f;
-            Report(AdKind.Interstitial, loaded);
+            void Answered(bool loaded)
+            {
+                if (loaded) facade.lastShown = 0f;
+                Report(AdKind.Interstitial, loaded);
+            }
+            if (Load(AdKind.Interstitial, later => OnMain(() => Answered(later))) is bool now) Answered(now);
             return;
         }
         Log.Info("ADMOB: interstitial request still in its delay time");

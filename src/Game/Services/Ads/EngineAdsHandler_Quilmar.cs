@@ -40,7 +40,7 @@ public sealed class EngineAdsHandler_Quilmar : AdNetworkAdapter
 
     private static string PlacementOf(AdKind kind) => kind == AdKind.Rewarded ? REWARDED_VIDEO : SKIPPABLE_VIDEO;
 
-    protected override bool LoadFromNetwork(AdKind kind) => IsAdReady(PlacementOf(kind));
+    protected override bool? LoadFromNetwork(AdKind kind, Action<bool> later) => IsAdReady(PlacementOf(kind));
 
     protected override bool IsLoaded(AdKind kind) => IsAdReady(PlacementOf(kind));
 

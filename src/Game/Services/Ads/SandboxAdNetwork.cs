@@ -18,12 +18,42 @@ public sealed class SandboxAdNetwork
     public SandboxShowResult? ShowResult;
     private readonly bool[] loaded = new bool[2];
 
-    private SandboxAdNetwork(ADS code) => Code = code;
+    /// <summary>Frames before a load answers (0: at once).</summary>
+    public int LoadFrames;
+
+    /// <summary>Load and show answers come from a worker thread, as some SDKs report.</summary>
+    public bool WorkerThread;
+
+    private readonly List<(AdKind Kind, int FramesLeft, Action<bool> Done)> loading = new();
+
+    private SandboxAdNetwork(ADS code)
+    {
+        Code = code;
+        var script = ServicesSettings.Current.SandboxAds?.LastOrDefault(s => s != null && s.Network == (int)code);
+        if (script != null) Apply(script);
+    }
 
     public static SandboxAdNetwork Of(ADS code)
     {
         if (!Networks.TryGetValue(code, out var n)) Networks[code] = n = new SandboxAdNetwork(code);
         return n;
+    }
+
+    private void Apply(SandboxAdScript script)
+    {
+        Fill = script.Fill;
+        LoadFrames = Math.Clamp(script.LoadFrames, 0, 3600);
+        WorkerThread = script.WorkerThread;
+        ShowResult = script.Show switch
+        {
+            null or "" => null,
+            nameof(SandboxShowResult.Skipped) => SandboxShowResult.Skipped,
+            nameof(SandboxShowResult.Failed) => SandboxShowResult.Failed,
+            _ => null,
+        };
+        if (ShowResult == null && !string.IsNullOrEmpty(script.Show))
+            Log.Warn("services: sandboxAds show \"" + script.Show + "\" for " + Code + " ignored; a video pays only when watched");
+        Log.Info("TEST ad: " + Code + " scripted from the settings");
     }
 
     internal static void ResetStatics()
@@ -35,11 +65,44 @@ public sealed class SandboxAdNetwork
 
     public bool IsLoaded(AdKind kind) => loaded[(int)kind];
 
-    /// <summary>Loads an ad of <paramref name="kind"/>; answers at once whether one is loaded.</summary>
-    public bool Load(AdKind kind)
+    /// <summary>
+    /// Loads an ad of <paramref name="kind"/>: answers at once whether one is loaded, or null when the answer
+    /// comes <see cref="LoadFrames"/> frames later through <paramref name="later"/>.
+    /// </summary>
+    public bool? Load(AdKind kind, Action<bool> later)
+    {
+        if (LoadFrames <= 0 || loaded[(int)kind]) return Loaded(kind);
+        loading.Add((kind, LoadFrames, later));
+        return null;
+    }
+
+    private bool Loaded(AdKind kind)
     {
         loaded[(int)kind] = loaded[(int)kind] || Fills;
         return loaded[(int)kind];
+    }
+
+    /// <summary>One frame of the loads under way (the adapter's Update).</summary>
+    public void Tick()
+    {
+        for (int i = 0; i < loading.Count; i++)
+        {
+            var (kind, left, done) = loading[i];
+            if (left > 1)
+            {
+                loading[i] = (kind, left - 1, done);
+                continue;
+            }
+            loading.RemoveAt(i--);
+            bool result = Loaded(kind);
+            Deliver(() => done(result));
+        }
+    }
+
+    private void Deliver(Action answer)
+    {
+        if (WorkerThread) new Thread(() => answer()) { IsBackground = true }.Start();
+        else answer();
     }
 
     /// <summary>Plays the loaded ad; <paramref name="done"/> gets how it ended (Failed when none is loaded).</summary>
@@ -54,7 +117,7 @@ public sealed class SandboxAdNetwork
         if (ShowResult is SandboxShowResult scripted)
         {
             Log.Info("TEST ad: " + Code + " " + kind + " shown, " + scripted + " (scripted)");
-            done(scripted);
+            Deliver(() => done(scripted));
         }
         else if (TestAdPanel.Showing)
         {

@@ -18,7 +18,7 @@ public static class EngineAds
     /// <summary>The SDK in use; chosen on first use, and tests may install their own.</summary>
     public static IEngineAdsSdk Sdk
     {
-        get => sdk ??= ServicesSettings.SandboxOn ? new SandboxEngineAds() : new UnavailableEngineAds();
+        get => sdk ??= ServicesSettings.SandboxOn ? SandboxEngineAds.FromSettings() : new UnavailableEngineAds();
         set => sdk = value;
     }
 

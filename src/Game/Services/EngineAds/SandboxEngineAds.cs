@@ -17,6 +17,19 @@ public sealed class SandboxEngineAds : IEngineAdsSdk
     private readonly HashSet<string> notReady = new(StringComparer.Ordinal);
     private Action<ShowResult>? pending;
 
+    /// <summary>The sandbox as the services settings script it: a "fill": false entry for network 1 has no video ready.</summary>
+    public static SandboxEngineAds FromSettings()
+    {
+        var ads = new SandboxEngineAds();
+        var script = ServicesSettings.Current.SandboxAds?.LastOrDefault(s => s != null && s.Network == (int)ADS.ENGINEADS);
+        if (script is { Fill: false })
+        {
+            ads.SetReady(EngineAds.SkippableVideo, false);
+            ads.SetReady(EngineAds.RewardedVideo, false);
+        }
+        return ads;
+    }
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>The identifier the game initialised with.</summary>
