@@ -322,7 +322,7 @@ public static class Overlay
             var face = FontFace.Get((int)MathF.Round(22 * s));
             var size = face.Measure(t.text);
             float w = size.X + 56 * s, h = size.Y + 26 * s;
-            // Low in the bottom band, under the screens' action buttons (a menu's claim button sits near 82%).
+            // Low in the bottom band, clear of the daily bonus claim button and most screens' footers.
             var r = new Rect((Screen.width - w) / 2f, Screen.height * ToastCentre - h / 2f, w, h);
             GuiDraw.RoundedTopLeft(new Rect(r.x, r.y + 3, r.width, r.height), h / 2f, new Color(0, 0, 0, 0.25f * a));
             GuiDraw.RoundedTopLeft(r, h / 2f, Palette.ToastFill.WithAlpha(Palette.ToastFill.a * a));
