@@ -27,13 +27,18 @@ public class StoresWindowTests
                 shots.Add(path);
             }
 
-            SceneManager.LoadScene("EnergyStore");
+            // From the map's energy pop-up into the energy store, a trade, and back to the map.
+            SceneManager.LoadScene("SelectRegion");
+            d.Reach("SelectRegion");
+            d.TapAll("EnergyBg", "EnergyPurchase");
             d.Reach("EnergyStore");
             Shot("energy-store");
             d.TapObject("CashBuy2");
             Shot("energy-refilled");
             d.TapObject("ContineBtn");
-            d.Reach("MenuNew");
+            d.Reach("SelectRegion");
+            Assert.Equal(19, PrefsStore.GetInt("Energy"));
+            Shot("back-on-the-map");
 
             SceneManager.LoadScene("StoreBadge");
             d.Reach("StoreBadge");
