@@ -183,6 +183,9 @@ public static class Overlay
     // ---------------- layout (screen pixels, origin bottom left) ----------------
 
     private static float S => UiRect.ScaleFactor;
+
+    /// <summary>Where a toast's centre sits, as a share of the screen height.</summary>
+    private const float ToastCentre = 0.915f;
     private static FontFace TitleFace => FontFace.Get((int)MathF.Round(32 * S), true);
     private static FontFace MessageFace => FontFace.Get((int)MathF.Round(23 * S));
 
@@ -319,7 +322,8 @@ public static class Overlay
             var face = FontFace.Get((int)MathF.Round(22 * s));
             var size = face.Measure(t.text);
             float w = size.X + 56 * s, h = size.Y + 26 * s;
-            var r = new Rect((Screen.width - w) / 2f, Screen.height * 0.82f - h / 2f, w, h);
+            // Low in the bottom band, clear of the daily bonus claim button and most screens' footers.
+            var r = new Rect((Screen.width - w) / 2f, Screen.height * ToastCentre - h / 2f, w, h);
             GuiDraw.RoundedTopLeft(new Rect(r.x, r.y + 3, r.width, r.height), h / 2f, new Color(0, 0, 0, 0.25f * a));
             GuiDraw.RoundedTopLeft(r, h / 2f, Palette.ToastFill.WithAlpha(Palette.ToastFill.a * a));
             TextLayout.Draw(t.text, face, r, TextAnchor.MiddleCenter, TextAlignment.Center, Palette.Text.WithAlpha(a));

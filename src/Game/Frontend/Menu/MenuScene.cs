@@ -93,7 +93,7 @@ public static class MenuScene
         Views.Bind(m.AlphaImg, () => Art.Dimmer(0.55f), 0, 0, 1280, 700, 0.4f);
         Views.Bind(m.IntructionPopUp, FrontendArt.GuidePage, 0, 0, 1280, 700, 0.45f);
         m.HelpText = b.Label("HelpText");
-        Views.Text(m.HelpText, 372, 215, 0.48f, TextAnchor.UpperLeft, bold: false, outline: 0);
+        Views.Text(m.HelpText, 390, 215, 0.48f, TextAnchor.UpperLeft, bold: false, outline: 0);
         m.FooterObj = b.Obj("FooterObj");
         Views.Bind(m.FooterObj, FrontendArt.FooterBar, 0, 700, 1280, 100, 20);
         m.CONTINUEBtn = b.Sprite("ContinueBtn");
