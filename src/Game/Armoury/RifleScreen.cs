@@ -227,7 +227,7 @@ public abstract class RifleScreen : Behaviour
 
     // ---- the buttons every rifle screen shares ----
 
-    public const float ButtonActionDelay = 0.5f, EnergyPurchaseDelay = 0.1f;
+    public const float ButtonActionDelay = State.ButtonActionDelay.Default, EnergyPurchaseDelay = 0.1f;
 
     /// <summary>The key this screen writes its return marker into before it opens a store or the settings.</summary>
     protected abstract string MarkerKey { get; }

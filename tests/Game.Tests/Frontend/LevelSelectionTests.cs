@@ -124,6 +124,26 @@ public class LevelSelectionTests
         Assert.Equal("GunSelection", d.SceneName);
     }
 
+    [Fact]
+    public void NextIntoTheRifleScreenAndItsBackComeHereAgainAndResetTheReturnState()
+    {
+        using var d = MenuTestGame.Start();
+        Progress(3, 4, 2);
+        PrefsStore.SetInt(PrefKeys.SelectedGunNumeberIs, 1);
+        foreach (var k in new[] { PrefKeys.FirstTimeUpgrading, PrefKeys.FirstTimePurchasing }) PrefsStore.SetInt(k, 1);
+        var s = Open(d);
+        d.StepSeconds(1f);
+        s.OnSpriteTapped("NextBtn");
+        Assert.True(d.StepUntilScene("GunSelection", 60));
+        Assert.Equal("CameToGunSelFromLevelsel", LevelSelection.ToWhichStatePlayerMovedFromLevelSel);
+
+        d.StepSeconds(1f);
+        d.TapObject("BackBtn");
+        Assert.True(d.StepUntilScene(LevelSelection.SceneName, 60));
+        Assert.Equal("None", LevelSelection.ToWhichStatePlayerMovedFromLevelSel);
+        Assert.Equal(4, LevelSelection.CurrentCount);
+    }
+
     // ---- the skill level-up page ----
 
     [Theory]

@@ -114,6 +114,8 @@ public class StoreTests
         { "GunChange", "Cashbg", "FromGunChng", "MovedToCashStoreFrmMode1LevelSel", "CashStore" },
         { "GunChange", "Badgebg", "FromGunChng", "MovedToBadgeStoreFrmMode1LevelSel", "StoreBadge" },
         { "GunChange", "SettingBtnTex", "FromGunChng", "MovedToSettingsFrmMode1LevelSel", "SettingsScene" },
+        { "GunChange", "GetMoreEnergy", "FromGunChng", "MovedToEnergyStoreFrmMode1LevelSel", "EnergyStore" },
+        { "GunChange", "EnergyBg EnergyPurchase", "FromGunChng", "MovedToEnergyStoreFrmMode1LevelSel", "EnergyStore" },
         { "EnergyStore", "Badgebg", "FromEnergyStore", "MovedToBadgeStoreFromEnergy", "StoreBadge" },
         { "EnergyStore", "Cashbg", "FromEnergyStore", "MovedToCashStoreFromEnergy", "CashStore" },
         { "EnergyStore", "SettingBtnTex", "FromEnergyStore", "MovedToSettingsFromEnergy", "SettingsScene" },

@@ -16,7 +16,7 @@ public sealed class LevelComplete : Behaviour
 
     /// <summary>Seconds between the reveal stages, and before a button's action runs.</summary>
     public const float StageDelay = 0.5f;
-    public const float ButtonActionDelay = 0.5f;
+    public const float ButtonActionDelay = State.ButtonActionDelay.Default;
 
     public const int ReplayCash = 50;
     public const int FreeHuntCash = 200;

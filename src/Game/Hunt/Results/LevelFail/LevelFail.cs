@@ -12,7 +12,7 @@ public sealed class LevelFail : Behaviour
     /// <summary>Seconds `next` takes to slide in from x 30 (ease-out sine).</summary>
     public const float NextSlideSeconds = 0.6f;
     public const float NextSlideFromX = 30f;
-    public const float ButtonActionDelay = 0.5f;
+    public const float ButtonActionDelay = State.ButtonActionDelay.Default;
 
     public const string StartledHint = "Complete the mission before animals startled.\nLet's be careful and complete our mission.";
     public const string StartedHint = "Complete the mission before animals started.\nLet's be careful and complete our mission.";
