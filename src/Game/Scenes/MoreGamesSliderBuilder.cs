@@ -37,9 +37,9 @@ public static class MoreGamesSliderBuilder
         slider.ItemTemplate = (view, i) => Item(b, view, i);
 
         slider.LeftArrow = b.Sprite("LeftArrow", panel);
-        Views.Bind(slider.LeftArrow, () => Art.IconButton(84, IconKind.Back, ButtonStyle.Primary), 140, 318, 84, 84, Depth + 2).OnScreen = true;
+        Views.Bind(slider.LeftArrow, () => Frontend.LevelSelectionArt.Arrow(false, 84), 140, 318, 84, 84, Depth + 2).OnScreen = true;
         slider.RightArrow = b.Sprite("RightArrow", panel);
-        var right = Views.Bind(slider.RightArrow, () => Art.IconButton(84, IconKind.Play, ButtonStyle.Primary), 1056, 318, 84, 84, Depth + 2);
+        var right = Views.Bind(slider.RightArrow, () => Frontend.LevelSelectionArt.Arrow(true, 84), 1056, 318, 84, 84, Depth + 2);
         right.OnScreen = true;
         h.CloseButton = b.Sprite("SliderClose", panel);
         Views.Bind(h.CloseButton, () => Art.IconButton(72, IconKind.Close, ButtonStyle.Danger), 1110, 44, 72, 72, Depth + 2).OnScreen = true;
