@@ -152,12 +152,7 @@ public class GalleryWindowTests
         Assert.Equal(0, rc);
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception"));
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            Directory.CreateDirectory("/work/shots");
-            File.Copy(path, Path.Combine("/work/shots", file), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path, file);
         return path;
     }
 

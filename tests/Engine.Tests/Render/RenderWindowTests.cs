@@ -3,7 +3,7 @@ using Scopebound.Bench;
 
 namespace Scopebound.Engine.Tests.Render;
 
-/// <summary>Renders small worlds in a real window and keeps the pictures (also under /work/shots when it exists).</summary>
+/// <summary>Renders small worlds in a real window and keeps the pictures.</summary>
 public sealed class RenderWindowTests
 {
     private static string Shoot(string name, int frames, Action build)
@@ -15,7 +15,7 @@ public sealed class RenderWindowTests
         Assert.Equal(0, rc);
         Assert.True(File.Exists(png), "no screenshot");
         Assert.Empty(Runtime.Exceptions);
-        if (Directory.Exists("/work/shots")) File.Copy(png, Path.Combine("/work/shots", "render-" + name + ".png"), true);
+        KeptShots.Keep(png, "render-" + name + ".png");
         return png;
     }
 

@@ -21,7 +21,7 @@ public sealed class AnimalWindowTests
         Assert.Equal(0, rc);
         Assert.True(File.Exists(png), "no screenshot");
         Assert.Empty(Runtime.Exceptions);
-        if (Directory.Exists("/work/shots")) File.Copy(png, Path.Combine("/work/shots", "animals-" + name + ".png"), true);
+        KeptShots.Keep(png, "animals-" + name + ".png");
         return png;
     }
 
@@ -105,7 +105,7 @@ public sealed class AnimalWindowTests
             Labels(camTop, top, 15);
             Labels(camBottom, bottom, 15);
         });
-        if (Directory.Exists("/work/shots")) File.Copy(png, "/work/shots/animals-contact-sheet.png", true);
+        KeptShots.Keep(png, "animals-contact-sheet.png");
     }
 
     [WindowFact]

@@ -68,12 +68,7 @@ public class GunSelectionWindowTests
         // A default run's offline services say at info level that they fetched nothing; only reported failures count.
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception") || (l.Contains("failed") && (l.StartsWith("warning: ") || l.StartsWith("error: "))));
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            Directory.CreateDirectory("/work/shots");
-            File.Copy(path, Path.Combine("/work/shots", file), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path, file);
     }
 
     [WindowFact]

@@ -73,11 +73,10 @@ public class BonusWindowTests
             d.StepSeconds(1f);
             Shot(d, "4-map");
         }
-        Directory.CreateDirectory("/work/shots");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots", Path.GetFileName(p)), true);
+            KeptShots.Keep(p);
         }
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
     }

@@ -86,8 +86,7 @@ public class CombatWindowTests : IDisposable
         });
         Assert.Equal(0, code);
         Assert.True(File.Exists(path), path);
-        Directory.CreateDirectory("/work/shots");
-        File.Copy(path, "/work/shots/combat-" + name + ".png", true);
+        KeptShots.Keep(path, "combat-" + name + ".png");
         return path;
     }
 

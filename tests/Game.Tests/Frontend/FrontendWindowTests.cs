@@ -39,12 +39,7 @@ public class FrontendWindowTests
         }
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            Directory.CreateDirectory("/work/shots");
-            File.Copy(path, Path.Combine("/work/shots", file), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path, file);
         return path;
     }
 

@@ -22,11 +22,10 @@ public class LevelSelectionWindowTests
                 shots.Add(path);
             });
         }
-        Directory.CreateDirectory("/work/shots/levelsel");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots/levelsel", Path.GetFileName(p)), true);
+            KeptShots.Keep(p, subfolder: "levelsel");
         }
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
     }

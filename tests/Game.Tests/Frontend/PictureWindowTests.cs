@@ -6,15 +6,7 @@ namespace Scopebound.Game.Tests.Frontend;
 
 public class PictureWindowTests
 {
-    private static void Keep(string path)
-    {
-        const string dir = "/work/shots/photo";
-        try
-        {
-            if (Directory.Exists(dir)) File.Copy(path, Path.Combine(dir, Path.GetFileName(path)), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
+    private static void Keep(string path) => KeptShots.Keep(path, subfolder: "photo");
 
     [WindowFact]
     public void TheChoiceAndPictureScreensDrawEachStep()

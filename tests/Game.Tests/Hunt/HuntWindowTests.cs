@@ -57,8 +57,7 @@ public class HuntWindowTests : IDisposable
         });
         Assert.Equal(0, code);
         Assert.True(File.Exists(path), path);
-        Directory.CreateDirectory("/work/shots");
-        File.Copy(path, "/work/shots/hunt-" + stage + ".png", true);
+        KeptShots.Keep(path, "hunt-" + stage + ".png");
         return path;
     }
 

@@ -60,11 +60,10 @@ public class ModeWindowTests
             }
             Assert.Empty(Runtime.Exceptions);
         }
-        Directory.CreateDirectory("/work/shots");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots", Path.GetFileName(p)), true);
+            KeptShots.Keep(p);
         }
     }
 }

@@ -144,8 +144,7 @@ public class HuntVisualsWindowTests(Xunit.Abstractions.ITestOutputHelper output)
         });
         Assert.Equal(0, code);
         Assert.True(File.Exists(path), path);
-        Directory.CreateDirectory("/work/shots");
-        File.Copy(path, "/work/shots/huntvis-" + name + ".png", true);
+        KeptShots.Keep(path, "huntvis-" + name + ".png");
         return path;
     }
 

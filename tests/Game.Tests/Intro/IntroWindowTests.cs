@@ -72,8 +72,7 @@ public class IntroWindowTests : IDisposable
         });
         Assert.Equal(0, code);
         Assert.True(File.Exists(path), path);
-        Directory.CreateDirectory("/work/shots");
-        File.Copy(path, "/work/shots/intro-" + name + ".png", true);
+        KeptShots.Keep(path, "intro-" + name + ".png");
     }
 
     [WindowFact]

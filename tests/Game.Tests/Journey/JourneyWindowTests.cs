@@ -22,11 +22,10 @@ public class JourneyWindowTests
                 shots.Add(path);
             });
         }
-        Directory.CreateDirectory("/work/shots");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots", Path.GetFileName(p)), true);
+            KeptShots.Keep(p);
         }
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
     }

@@ -12,7 +12,7 @@ public static class ScreenShots
     /// <summary>
     /// Starts the game on a bench scene that writes the first-run defaults and <paramref name="setup"/>'s keys, enters
     /// <paramref name="scene"/>, and saves the frame <paramref name="frames"/> frames later; <paramref name="everyFrame"/>
-    /// runs before each frame is drawn. Returns the picture's path (also copied to /work/shots when that exists).
+    /// runs before each frame is drawn. Returns the picture's path.
     /// </summary>
     public static string Take(string file, string scene, int frames, Action? setup = null, Action? everyFrame = null, int width = 1280, int height = 800)
     {
@@ -33,11 +33,7 @@ public static class ScreenShots
         Assert.Equal(0, rc);
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            if (Directory.Exists("/work/shots")) File.Copy(path, Path.Combine("/work/shots", file), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path, file);
         return path;
     }
 }

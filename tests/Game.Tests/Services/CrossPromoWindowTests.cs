@@ -96,11 +96,6 @@ public class CrossPromoWindowTests
         Assert.Equal(3, SliderMenuAdHandler.Instance!.Slider!.items.Count(i => i.picture != null));
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            Directory.CreateDirectory("/work/shots");
-            File.Copy(path, Path.Combine("/work/shots", Path.GetFileName(path)), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path);
     }
 }

@@ -63,11 +63,10 @@ public class PurchasesWindowTests
             TestAdPanel.Answer(true);
             d.Step(5);
         }
-        Directory.CreateDirectory("/work/shots/purchases");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots/purchases", Path.GetFileName(p)), true);
+            KeptShots.Keep(p, subfolder: "purchases");
         }
     }
 

@@ -52,11 +52,6 @@ public class ServicesWindowTests
         Assert.Equal(SandboxGamesService.OverlayTitle, Overlay.DialogTitle);
         Assert.Contains("24,500", Overlay.DialogMessage);
         Assert.True(File.Exists(path), "screenshot written");
-        try
-        {
-            Directory.CreateDirectory("/work/shots");
-            File.Copy(path, Path.Combine("/work/shots", Path.GetFileName(path)), overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        KeptShots.Keep(path);
     }
 }

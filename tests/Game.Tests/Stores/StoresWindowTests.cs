@@ -71,11 +71,10 @@ public class StoresWindowTests
                 Shot("settings-help-" + page);
             }
         }
-        Directory.CreateDirectory("/work/shots/stores");
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots/stores", Path.GetFileName(p)), true);
+            KeptShots.Keep(p, subfolder: "stores");
         }
         Assert.DoesNotContain(Log.Lines, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
     }
