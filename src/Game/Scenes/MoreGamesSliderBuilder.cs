@@ -29,7 +29,7 @@ public static class MoreGamesSliderBuilder
         h.SliderMenuAd = b.Obj("SliderMenuAd", shown: false);
         var panel = h.SliderMenuAd;
         Views.Bind(b.Sprite("SliderDim", panel), () => Art.Dimmer(0.8f), 0, 0, 1280, 800, Depth).OnScreen = true;
-        Views.Bind(b.Sprite("SliderPanel", panel), () => Art.Panel(1040, 660, PanelStyle.Dark, "MORE GAMES"), 120, 60, 1040, 660, Depth + 0.1f).OnScreen = true;
+        Views.Bind(b.Sprite("SliderPanel", panel), () => Art.Panel(1040, 690, PanelStyle.Dark, "MORE GAMES"), 120, 60, 1040, 690, Depth + 0.1f).OnScreen = true;
         var slider = panel.gameObject.AddComponent<SliderView_Quilmar>();
         h.Slider = slider;
         slider.ScrollView = panel;

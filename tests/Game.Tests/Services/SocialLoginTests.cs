@@ -99,6 +99,20 @@ public class SocialLoginTests
         Assert.Equal(button == "TwitterBtn" ? LoginHandler.LoginType.TWITTER : LoginHandler.LoginType.FACEBOOK, LoginHandler.Instance.loginType);
     }
 
+    [Fact]
+    public void OpenedWithoutTheFrameworkAGuestLoginShowsNoEndlessSpinner()
+    {
+        using var d = Frontend.ScreensGame.Start();
+        var page = Frontend.ScreensGame.Enter<LoginSceneCalls>(d, LoginPageScene.Name);
+        d.TapObject("privacyPolicyCheckboxBox");
+        d.TapObject("userAgreementCheckboxBox");
+        d.TapObject("GuestBtn");
+        d.Step(3);
+        Assert.Equal(LoginPageScene.Name, d.SceneName);
+        Assert.False(page.Loading!.Shown);
+        Assert.Contains(Log.Lines, l => l.Contains("no sign-in service"));
+    }
+
     /// <summary>The packaged graph answers served as they are, with a picture for every address they name.</summary>
     private static LocalServer GraphServer()
     {

@@ -33,8 +33,15 @@ public sealed class LoginSceneCalls : Behaviour
     public void Guest()
     {
         if (!CheckAgreements()) return;
+        var login = LoginHandler.Instance;
+        // A page opened on its own has no sign-in service: a spinner would never end.
+        if (login == null)
+        {
+            Log.Warn("login page: no sign-in service is running; guest login ignored");
+            return;
+        }
         Loading?.Show();
-        LoginHandler.Instance?.Login(LoginHandler.LoginType.GUEST);
+        login.Login(LoginHandler.LoginType.GUEST);
     }
 
     public void Twitter()
