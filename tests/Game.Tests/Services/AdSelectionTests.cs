@@ -84,6 +84,37 @@ public class AdSelectionTests
     }
 
     [Fact]
+    public void VungleAndFacebookNoteTheirInterstitialFromLoadToClose()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("3") };
+        var facade = Online(g, config, "3,5");
+        var vungle = VungleAdHandler_Quilmar.Instance!;
+        facade.RequestInterstitial();
+        Assert.True(vungle.InterstialIsLoaded);
+        facade.ShowInterstialAd();
+        Assert.False(vungle.InterstialIsLoaded);
+        Assert.Equal([(ADS.VUNGLE, AdKind.Interstitial)], AdNetworkAdapter.Shown);
+        TestAdPanel.Answer(true);
+
+        config.InterstitialAds = Codes("5");
+        var facebook = FacebookAdsHandler.Instance!;
+        facade.RequestInterstitial();
+        Assert.True(facebook.isLoaded && facebook.isInterstitialLoaded && !facebook.didClose);
+        facade.ShowInterstialAd();
+        Assert.False(facebook.isLoaded);
+        TestAdPanel.Answer(true);
+        g.Driver.Step();
+        Assert.True(facebook.didClose);
+
+        SandboxAdNetwork.Of(ADS.VUNGLE).Fill = false;
+        config.InterstitialAds = Codes("3");
+        facade.RequestInterstitial();
+        Assert.False(vungle.InterstialIsLoaded);
+        Assert.Equal(ADS.NONE, facade.LoadedAd);
+    }
+
+    [Fact]
     public void RewardedVideosShowOnlyWhenLoadedAndAnEntryThatIsNoNetworkLeavesLoading()
     {
         using var g = ServicesGame.Start();

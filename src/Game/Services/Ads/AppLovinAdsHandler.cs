@@ -1,3 +1,5 @@
+using Scopebound.Engine;
+
 namespace Scopebound.Game.Services;
 
 /// <summary>The APPLOVIN network.</summary>
@@ -12,9 +14,13 @@ public sealed class AppLovinAdsHandler : AdNetworkAdapter
 
     public override ADS Code => ADS.APPLOVIN;
 
+    public bool isInterstitialReady => IsInterstitialReady;
+
     public override void Awake()
     {
         base.Awake();
         Instance = this;
     }
+
+    public override void Start() => Log.Info("APPLOVIN: initialised, test ads off, events to \"" + PluginManager.ObjectName + "\"");
 }
