@@ -115,6 +115,46 @@ public class AdSelectionTests
     }
 
     [Fact]
+    public void AppLovinAnswersByEventsReadAgainstThePreloadUnderWay()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData
+        {
+            InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("6,1"),
+            RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("6"),
+        };
+        var facade = Online(g, config, "1");
+        var applovin = AppLovinAdsHandler.Instance!;
+        facade.RequestInterstitial();
+        Assert.Equal("6,1", Asked(AdKind.Interstitial));
+        Assert.Equal(ADS.ENGINEADS, facade.LoadedAd);
+        Assert.False(applovin.IsPreloadingInterstitial);
+        Assert.True(g.Driver.LogContains("APPLOVIN: event LOADFAILED"));
+
+        // A load event with no preload under way, and a reward with no video up, change nothing.
+        Assert.True(PluginManagerMessages.Send("PluginManager", AppLovinAdsHandler.EventMethod, "LOADEDREWARDED"));
+        Assert.Equal(ADS.NONE, facade.LoadedRewardedAd);
+        int badges = Economy.Badges;
+        PluginManagerMessages.Send("PluginManager", AppLovinAdsHandler.EventMethod, "REWARDAPPROVED");
+        g.Driver.Step(5);
+        Assert.Equal(badges, Economy.Badges);
+
+        var network = SandboxAdNetwork.Of(ADS.APPLOVIN);
+        network.Fill = true;
+        network.LoadFrames = 2;
+        network.WorkerThread = true;
+        network.ShowResult = SandboxShowResult.Finished;
+        facade.RequestRewardedVideoAd();
+        Assert.True(applovin.IsPreloadingRewardedVideo);
+        Assert.True(g.Driver.StepUntil(() => facade.LoadedRewardedAd == ADS.APPLOVIN, 60));
+        Assert.False(applovin.IsPreloadingRewardedVideo);
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        Assert.True(g.Driver.StepUntil(() => Economy.Badges == badges + 4, 60));
+        g.Driver.Step(10);
+        Assert.Equal(badges + 4, Economy.Badges);
+    }
+
+    [Fact]
     public void RewardedVideosShowOnlyWhenLoadedAndAnEntryThatIsNoNetworkLeavesLoading()
     {
         using var g = ServicesGame.Start();

@@ -33,9 +33,11 @@ public abstract class AdNetworkAdapter : Behaviour
     /// <summary>Runs an SDK's answer on the main thread: at once when it is there, else through the dispatcher.</summary>
     protected void OnMain(Action answer)
     {
-        if (Environment.CurrentManagedThreadId == mainThreadId) answer();
+        if (OnMainThread) answer();
         else MainThread.Call(answer);
     }
+
+    protected bool OnMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     public override void OnDestroy()
     {
