@@ -155,6 +155,23 @@ public class AdSelectionTests
     }
 
     [Fact]
+    public void IronSourceWithoutAVideoAvailablePassesARewardedRequestOnAtOnce()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("4,5") }, "4,5");
+        SandboxAdNetwork.Of(ADS.IRONSOURCE).LoadFrames = 5;
+        facade.RequestRewardedVideoAd();
+        Assert.Equal("4,5", Asked(AdKind.Rewarded));
+        Assert.Equal(ADS.FACEBOOK, facade.LoadedRewardedAd);
+
+        // Meanwhile its SDK has loaded one, which the next request finds.
+        g.Driver.Step(6);
+        facade.LoadedRewardedAd = ADS.NONE;
+        facade.RequestRewardedVideoAd();
+        Assert.Equal(ADS.IRONSOURCE, facade.LoadedRewardedAd);
+    }
+
+    [Fact]
     public void RewardedVideosShowOnlyWhenLoadedAndAnEntryThatIsNoNetworkLeavesLoading()
     {
         using var g = ServicesGame.Start();

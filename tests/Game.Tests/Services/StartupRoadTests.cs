@@ -176,7 +176,7 @@ public class StartupRoadTests
         Assert.Equal([StartupScene.Name, MenuAdScene.Name, VideoPlay.SceneName], g.ScenesLoaded);
 
         Assert.True(AdmobHandler_Quilmar.Instance!.isIntialized);
-        Assert.True(IronSourceHandler.Instance!.isInitialized && VungleAdHandler_Quilmar.Instance!.isInitialized && FacebookAdsHandler.Instance!.isInitialized);
+        Assert.Equal((true, true, true), (IronSourceHandler.Instance!.isInitialized, VungleAdHandler_Quilmar.Instance!.isInitialized, FacebookAdsHandler.Instance!.isInitialized));
         int Line(string start) => Log.Lines.ToList().FindIndex(l => l.Contains(start));
         Assert.True(Line("IRONSOURCE: initialised") < Line("VUNGLE: initialised") && Line("VUNGLE: initialised") < Line("FACEBOOK: interstitial and rewarded"));
     }

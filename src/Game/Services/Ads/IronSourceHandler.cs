@@ -23,6 +23,10 @@ public sealed class IronSourceHandler : AdNetworkAdapter
         Instance = this;
     }
 
+    // The SDK keeps its videos loaded by itself: one is available now, or the request moves on at once.
+    protected override bool? LoadFromNetwork(AdKind kind, Action<bool> later) =>
+        kind == AdKind.Rewarded ? Network.Load(kind, _ => { }) ?? false : base.LoadFromNetwork(kind, later);
+
     /// <summary>Start-up: the SDK with the app's id and the ad units "rewardedvideo" and "interstitial".</summary>
     public void Initialize()
     {
