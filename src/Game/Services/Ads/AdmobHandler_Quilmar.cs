@@ -76,6 +76,23 @@ public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
         Report(AdKind.Interstitial, loaded);
     }
 
+    // Banners: offered only when the configuration switches them on; no screen of the game shows one.
+    private bool bannerCreated;
+
+    public bool IsBannerAdAvailable() => ServerDataHandler.Instance?.BaseData?.isBannerAdAvailable ?? false;
+    public bool IsMiniBannerAdAvailable() => ServerDataHandler.Instance?.BaseData?.isMiniBannerAdAvailable ?? false;
+
+    public void ShowBannerView()
+    {
+        if (!bannerCreated) Log.Info("ADMOB: banner created for its ad unit");
+        bannerCreated = true;
+        Log.Info("ADMOB: banner shown");
+    }
+
+    public void ShowMiniBannerView() => Log.Info("ADMOB: mini banner shown");
+    public void HideBannerView() => Log.Info("ADMOB: banner hidden");
+    public void HideMiniBannerView() => Log.Info("ADMOB: mini banner hidden");
+
     /// <summary>Shows the loaded interstitial as the menu ad; <paramref name="closed"/> runs when it is gone.</summary>
     public void ShowMenuInterstitial(Action closed) => Network.Show(AdKind.Interstitial, _ =>
     {
