@@ -67,11 +67,10 @@ public class BridgeWindowTests
             Shot(d, "promo-dialog");
             d.Step(2);
         }
+        foreach (var p in shots) Assert.True(File.Exists(p), p);
+        // The pictures are kept for review where a shots folder exists.
+        if (!Directory.Exists("/work/shots")) return;
         Directory.CreateDirectory("/work/shots/bridge");
-        foreach (var p in shots)
-        {
-            Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots/bridge", Path.GetFileName(p)), true);
-        }
+        foreach (var p in shots) File.Copy(p, Path.Combine("/work/shots/bridge", Path.GetFileName(p)), true);
     }
 }

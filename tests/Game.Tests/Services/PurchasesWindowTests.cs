@@ -71,12 +71,11 @@ public class PurchasesWindowTests
             Assert.Equal(StoreCatalogue.TestPriceText(0.99m), store.BuyPrices[0].Text);
             Shot(d, "cashstore-test-prices");
         }
+        foreach (var p in shots) Assert.True(File.Exists(p), p);
+        // The pictures are kept for review where a shots folder exists.
+        if (!Directory.Exists("/work/shots")) return;
         Directory.CreateDirectory("/work/shots/purchases");
-        foreach (var p in shots)
-        {
-            Assert.True(File.Exists(p), p);
-            File.Copy(p, Path.Combine("/work/shots/purchases", Path.GetFileName(p)), true);
-        }
+        foreach (var p in shots) File.Copy(p, Path.Combine("/work/shots/purchases", Path.GetFileName(p)), true);
     }
 
     // The entries' column on the design page, in the pointer's screen pixels (origin bottom left).
