@@ -84,6 +84,22 @@ public class AdSelectionTests
     }
 
     [Fact]
+    public void AdmobRestartsItsDelayOnlyWhenItLoadsAnew()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("2"), AdsDelay = { AdToAdDelay = 10f } }, "2");
+        facade.lastShown = 20f;
+        facade.RequestInterstitial();
+        Assert.Equal((ADS.ADMOB, 0f), (facade.LoadedAd, facade.lastShown));
+
+        // Its ad is still loaded when the state is cleared without a show.
+        facade.LoadedAd = ADS.NONE;
+        facade.lastShown = 20f;
+        facade.RequestInterstitial();
+        Assert.Equal((ADS.ADMOB, 20f), (facade.LoadedAd, facade.lastShown));
+    }
+
+    [Fact]
     public void VungleAndFacebookNoteTheirInterstitialFromLoadToClose()
     {
         using var g = ServicesGame.Start();

@@ -44,7 +44,13 @@ public sealed class AdmobHandler_Quilmar : AdNetworkAdapter
         var delay = ServerDataHandler.Instance?.BaseData?.AdsDelay.AdToAdDelay ?? 0f;
         if (facade.lastShown > delay && !facade.NoadsPurchased)
         {
-            LoadInterstitial();
+            // One loaded already is reported as it stands; only a new load restarts the delay.
+            bool already = IsInterstitialReady;
+            if (Load(AdKind.Interstitial, later => OnMain(() => Answered(later))) is bool now)
+            {
+                if (already) Report(AdKind.Interstitial, true);
+                else Answered(now);
+            }
             return;
         }
         Log.Info("ADMOB: interstitial request still in its delay time");
