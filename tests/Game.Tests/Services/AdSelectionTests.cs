@@ -84,6 +84,110 @@ public class AdSelectionTests
     }
 
     [Fact]
+    public void AdmobRestartsItsDelayOnlyWhenItLoadsAnew()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("2"), AdsDelay = { AdToAdDelay = 10f } }, "2");
+        facade.lastShown = 20f;
+        facade.RequestInterstitial();
+        Assert.Equal((ADS.ADMOB, 0f), (facade.LoadedAd, facade.lastShown));
+
+        // Its ad is still loaded when the state is cleared without a show.
+        facade.LoadedAd = ADS.NONE;
+        facade.lastShown = 20f;
+        facade.RequestInterstitial();
+        Assert.Equal((ADS.ADMOB, 20f), (facade.LoadedAd, facade.lastShown));
+    }
+
+    [Fact]
+    public void VungleAndFacebookNoteTheirInterstitialFromLoadToClose()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData { InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("3") };
+        var facade = Online(g, config, "3,5");
+        var vungle = VungleAdHandler_Quilmar.Instance!;
+        facade.RequestInterstitial();
+        Assert.True(vungle.InterstialIsLoaded);
+        facade.ShowInterstialAd();
+        Assert.False(vungle.InterstialIsLoaded);
+        Assert.Equal([(ADS.VUNGLE, AdKind.Interstitial)], AdNetworkAdapter.Shown);
+        TestAdPanel.Answer(true);
+
+        config.InterstitialAds = Codes("5");
+        var facebook = FacebookAdsHandler.Instance!;
+        facade.RequestInterstitial();
+        Assert.True(facebook.isLoaded && facebook.isInterstitialLoaded && !facebook.didClose);
+        facade.ShowInterstialAd();
+        Assert.False(facebook.isLoaded);
+        TestAdPanel.Answer(true);
+        g.Driver.Step();
+        Assert.True(facebook.didClose);
+
+        SandboxAdNetwork.Of(ADS.VUNGLE).Fill = false;
+        config.InterstitialAds = Codes("3");
+        facade.RequestInterstitial();
+        Assert.False(vungle.InterstialIsLoaded);
+        Assert.Equal(ADS.NONE, facade.LoadedAd);
+    }
+
+    [Fact]
+    public void AppLovinAnswersByEventsReadAgainstThePreloadUnderWay()
+    {
+        using var g = ServicesGame.Start();
+        var config = new BaseData
+        {
+            InterstitialAdsShowingType = ADSHOWINGTYPE.NORMAL, InterstitialAds = Codes("6,1"),
+            RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("6"),
+        };
+        var facade = Online(g, config, "1");
+        var applovin = AppLovinAdsHandler.Instance!;
+        facade.RequestInterstitial();
+        Assert.Equal("6,1", Asked(AdKind.Interstitial));
+        Assert.Equal(ADS.ENGINEADS, facade.LoadedAd);
+        Assert.False(applovin.IsPreloadingInterstitial);
+        Assert.True(g.Driver.LogContains("APPLOVIN: event LOADFAILED"));
+
+        // A load event with no preload under way, and a reward with no video up, change nothing.
+        Assert.True(PluginManagerMessages.Send("PluginManager", AppLovinAdsHandler.EventMethod, "LOADEDREWARDED"));
+        Assert.Equal(ADS.NONE, facade.LoadedRewardedAd);
+        int badges = Economy.Badges;
+        PluginManagerMessages.Send("PluginManager", AppLovinAdsHandler.EventMethod, "REWARDAPPROVED");
+        g.Driver.Step(5);
+        Assert.Equal(badges, Economy.Badges);
+
+        var network = SandboxAdNetwork.Of(ADS.APPLOVIN);
+        network.Fill = true;
+        network.LoadFrames = 2;
+        network.WorkerThread = true;
+        network.ShowResult = SandboxShowResult.Finished;
+        facade.RequestRewardedVideoAd();
+        Assert.True(applovin.IsPreloadingRewardedVideo);
+        Assert.True(g.Driver.StepUntil(() => facade.LoadedRewardedAd == ADS.APPLOVIN, 60));
+        Assert.False(applovin.IsPreloadingRewardedVideo);
+        facade.ShowRewardedVideoAd(RewardType_Quilmar.Coins);
+        Assert.True(g.Driver.StepUntil(() => Economy.Badges == badges + 4, 60));
+        g.Driver.Step(10);
+        Assert.Equal(badges + 4, Economy.Badges);
+    }
+
+    [Fact]
+    public void IronSourceWithoutAVideoAvailablePassesARewardedRequestOnAtOnce()
+    {
+        using var g = ServicesGame.Start();
+        var facade = Online(g, new BaseData { RewardedAdsShowingType = ADSHOWINGTYPE.NORMAL, RewardVideoAds = Codes("4,5") }, "4,5");
+        SandboxAdNetwork.Of(ADS.IRONSOURCE).LoadFrames = 5;
+        facade.RequestRewardedVideoAd();
+        Assert.Equal("4,5", Asked(AdKind.Rewarded));
+        Assert.Equal(ADS.FACEBOOK, facade.LoadedRewardedAd);
+
+        // Meanwhile its SDK has loaded one, which the next request finds.
+        g.Driver.Step(6);
+        facade.LoadedRewardedAd = ADS.NONE;
+        facade.RequestRewardedVideoAd();
+        Assert.Equal(ADS.IRONSOURCE, facade.LoadedRewardedAd);
+    }
+
+    [Fact]
     public void RewardedVideosShowOnlyWhenLoadedAndAnEntryThatIsNoNetworkLeavesLoading()
     {
         using var g = ServicesGame.Start();

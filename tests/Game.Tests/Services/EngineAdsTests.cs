@@ -20,6 +20,25 @@ public class EngineAdsTests
         d.Step();
     }
 
+    [Theory]
+    [InlineData(PromoPlacement.Mission_Page, "missions_page_discount")]
+    [InlineData(PromoPlacement.Store_Page, "store_page_discount")]
+    [InlineData(PromoPlacement.Cash_Page, "cash_page_discount")]
+    [InlineData(PromoPlacement.Upgrade_Page, "upgrade_page_discount")]
+    public void APromoShowsItsPagesDiscountPlacementASecondLater(PromoPlacement page, string placement)
+    {
+        using var d = Start(sandbox: true);
+        var sdk = (SandboxEngineAds)EngineAds.Sdk;
+        if (!sdk.IsInitialized) sdk.Initialize("test");
+        var handler = d.FindComponent<EngineAdsHandler_Quilmar>()!;
+        handler.ShowPromo(page);
+        Assert.Equal(placement, handler.promoPlacementId);
+        d.StepSeconds(0.9f);
+        Assert.Empty(sdk.Shown);
+        d.StepSeconds(0.2f);
+        Assert.Equal([placement], sdk.Shown);
+    }
+
     [Fact]
     public void OffByDefaultNoVideoIsEverReadyAndTheRoadDoesNothing()
     {

@@ -1,6 +1,7 @@
 using Scopebound.Engine;
 using Scopebound.Game.Frontend;
 using Scopebound.Game.Services;
+using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Services;
 
@@ -62,6 +63,13 @@ public class PurchasesWindowTests
             Shot(d, "test-interstitial");
             TestAdPanel.Answer(true);
             d.Step(5);
+
+            // The cash store prices its packs from the store's answer.
+            SceneManager.LoadScene(SceneNames.CashStore);
+            d.Step(30);
+            var store = d.FindComponent<Scopebound.Game.Armoury.CashStore>()!;
+            Assert.Equal(StoreCatalogue.TestPriceText(0.99m), store.BuyPrices[0].Text);
+            Shot(d, "cashstore-test-prices");
         }
         foreach (var p in shots)
         {

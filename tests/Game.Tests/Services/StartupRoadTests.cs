@@ -152,6 +152,35 @@ public class StartupRoadTests
         Assert.Equal(sentBefore, WebRequest.HttpRequestsStarted);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithTheNetworksMenuAdStartUpWaitsForItsInterstitialThenStartsTheOtherNetworks(bool fills)
+    {
+        using var server = Serving(baseData: """{"MenuAds":[2],"InterstitialAds":[2,1]}""");
+        var settings = ServicesGame.Online(server);
+        settings.SandboxAds = [new SandboxAdScript { Network = 2, Fill = fills, LoadFrames = 30 }];
+        using var g = ServicesGame.Start(settings);
+        Assert.True(g.StepPaced(() => Log.Contains("ADMOB: interstitial created")) >= 0);
+        g.Driver.Step(20);
+        Assert.Equal(StartupScene.Name, g.Driver.SceneName);
+        if (fills)
+        {
+            // The loaded interstitial is the menu ad; closing it goes on to the game.
+            Assert.True(g.StepPacedUntilScene(MenuAdScene.Name) >= 0);
+            Assert.Equal(ADS.ADMOB, PluginManager.Instance!.LoadedAd);
+            Assert.True(g.StepPaced(() => TestAdPanel.Showing) >= 0, "the menu interstitial was not shown");
+            TestAdPanel.Answer(true);
+        }
+        Assert.True(g.StepPacedUntilScene(VideoPlay.SceneName) >= 0, "start-up never reached the first scene");
+        Assert.Equal([StartupScene.Name, MenuAdScene.Name, VideoPlay.SceneName], g.ScenesLoaded);
+
+        Assert.True(AdmobHandler_Quilmar.Instance!.isIntialized);
+        Assert.Equal((true, true, true), (IronSourceHandler.Instance!.isInitialized, VungleAdHandler_Quilmar.Instance!.isInitialized, FacebookAdsHandler.Instance!.isInitialized));
+        int Line(string start) => Log.Lines.ToList().FindIndex(l => l.Contains(start));
+        Assert.True(Line("IRONSOURCE: initialised") < Line("VUNGLE: initialised") && Line("VUNGLE: initialised") < Line("FACEBOOK: interstitial and rewarded"));
+    }
+
     [Fact]
     public void AScreenStartedAloneHasNoFrameworkAndEveryFacadeCallIsSafe()
     {

@@ -33,9 +33,11 @@ public abstract class AdNetworkAdapter : Behaviour
     /// <summary>Runs an SDK's answer on the main thread: at once when it is there, else through the dispatcher.</summary>
     protected void OnMain(Action answer)
     {
-        if (Environment.CurrentManagedThreadId == mainThreadId) answer();
+        if (OnMainThread) answer();
         else MainThread.Call(answer);
     }
+
+    protected bool OnMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     public override void OnDestroy()
     {
@@ -92,8 +94,20 @@ public abstract class AdNetworkAdapter : Behaviour
     public void ShowInterstitial()
     {
         Shown.Add((Code, AdKind.Interstitial));
-        Play(AdKind.Interstitial, result => Log.Info(Code + ": interstitial " + (result == SandboxShowResult.Failed ? "could not be shown" : "closed")));
+        OnInterstitialShow();
+        Play(AdKind.Interstitial, result =>
+        {
+            Log.Info(Code + ": interstitial " + (result == SandboxShowResult.Failed ? "could not be shown" : "closed"));
+            if (result != SandboxShowResult.Failed) OnMain(OnInterstitialClosed);
+        });
     }
+
+    /// <summary>A network's own note of the answer to an interstitial load.</summary>
+    protected virtual void OnInterstitialAnswer(bool loaded) { }
+
+    /// <summary>A network's own note that its interstitial is being shown, and that it has closed.</summary>
+    protected virtual void OnInterstitialShow() { }
+    protected virtual void OnInterstitialClosed() { }
 
     public void ShowRewardedVideo()
     {
@@ -122,6 +136,7 @@ public abstract class AdNetworkAdapter : Behaviour
     {
         var facade = Facade;
         Log.Info(Code + ": " + kind + (loaded ? " loaded" : " failed to load"));
+        if (kind == AdKind.Interstitial) OnInterstitialAnswer(loaded);
         if (facade == null) return;
         if (loaded) facade.OnAdLoaded(kind, Code);
         else facade.OnAdFailed(kind);

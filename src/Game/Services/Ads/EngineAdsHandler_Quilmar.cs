@@ -1,3 +1,4 @@
+using System.Collections;
 using Scopebound.Engine;
 
 namespace Scopebound.Game.Services;
@@ -17,6 +18,9 @@ public sealed class EngineAdsHandler_Quilmar : AdNetworkAdapter
     public string AdID = "";
     public bool testMode = true;
     public bool isIntialized;
+    public string promoPlacementId = "";
+
+    private static readonly string[] PromoPlacements = ["missions_page_discount", "store_page_discount", "cash_page_discount", "upgrade_page_discount"];
 
     public override ADS Code => ADS.ENGINEADS;
 
@@ -34,6 +38,21 @@ public sealed class EngineAdsHandler_Quilmar : AdNetworkAdapter
         if (!sdk.IsInitialized) sdk.Initialize(AdID.Length > 0 ? AdID : EngineAds.GameId);
         Log.Info("ENGINEADS: initialised (test mode " + testMode + ")");
         isIntialized = true;
+    }
+
+    /// <summary>The network's discount promotion for a page, a second later (no screen of the game shows one).</summary>
+    public void ShowPromo(PromoPlacement promoPlacement)
+    {
+        int i = (int)promoPlacement;
+        if (i < 0 || i >= PromoPlacements.Length) return;
+        promoPlacementId = PromoPlacements[i];
+        StartCoroutine(PromoAfterASecond(promoPlacementId));
+    }
+
+    private static IEnumerator PromoAfterASecond(string placement)
+    {
+        yield return new WaitForSeconds(1f);
+        EngineAds.Sdk.Show(placement, result => Log.Info("ENGINEADS: promo \"" + placement + "\" " + result));
     }
 
     public bool IsAdReady(string placementID) => EngineAds.Sdk.IsReady(placementID);

@@ -202,6 +202,7 @@ public sealed partial class PluginManager
         if (LoadedRewardedAd is ADS.NONE or ADS.LOADING or ADS.NEWREQUEST)
         {
             ShowToast("No Ads please try later...");
+            Live(BridgeManager_Quilmar.Instance)?.OnNoRewardedVideoAdsFound();
             return;
         }
         RewardPlacement = placement;
@@ -287,12 +288,23 @@ public sealed partial class PluginManager
     public void OnRewardedVideoFailed() => Interlocked.Exchange(ref rewardedShowing, 0);
 
     /// <summary>The network's menu interstitial; without the network start-up goes on at once.</summary>
-    private void PrepareAdmobMenuAd() => OnAdmobInitialized();
+    private void PrepareAdmobMenuAd()
+    {
+        var admob = Live(AdmobHandler_Quilmar.Instance);
+        if (admob != null) admob.Initialize();
+        else OnAdmobInitialized();
+    }
 
     /// <summary>The initialisations of an online start before "BaseScene": the ad networks and the install ping.</summary>
     private void OnDataLoaded()
     {
         Log.Info("PluginManager: online start; ad networks ready (sandbox " + (ServicesSettings.SandboxOn ? "on" : "off") + ")");
+        Live(IronSourceHandler.Instance)?.Initialize();
+        Live(VungleAdHandler_Quilmar.Instance)?.Initialize();
+        Live(FacebookAdsHandler.Instance)?.Initialize();
         Live(TrackInstallsHandler.Instance)?.Initialize();
+        var baseData = Config?.BaseData;
+        if (baseData?.MenuAds is { Count: > 0 } menuAds && menuAds[0] == ADS.QUILMAR && baseData.InterstitialAds?.Contains(ADS.ADMOB) == true)
+            Live(AdmobHandler_Quilmar.Instance)?.Initialize();
     }
 }

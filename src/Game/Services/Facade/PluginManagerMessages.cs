@@ -13,7 +13,7 @@ public static class PluginManagerMessages
     /// <summary>The method names answered, in the order of the switch.</summary>
     public static readonly IReadOnlyList<string> Known =
     [
-        "AlertCallback", "PromoCallback", "WebViewCallback", "OnShareAppNotFound",
+        "AlertCallback", "PromoCallback", "WebViewCallback", "OnShareAppNotFound", AppLovinAdsHandler.EventMethod,
     ];
 
     /// <summary>Delivers a message now, on the main thread. False when it was dropped.</summary>
@@ -31,6 +31,7 @@ public static class PluginManagerMessages
             case "PromoCallback": return To(QuilmarLibHandler_Quilmar.Instance, methodName, b => b.PromoCallback(arg));
             case "WebViewCallback": return To(QuilmarLibHandler_Quilmar.Instance, methodName, b => b.WebViewCallback(arg));
             case "OnShareAppNotFound": return To(QuilmarLibHandler_Quilmar.Instance, methodName, b => b.OnShareAppNotFound(arg));
+            case AppLovinAdsHandler.EventMethod: return To(AppLovinAdsHandler.Instance, methodName, a => a.OnSdkEvent(arg));
             default:
                 Log.Warn("message to \"PluginManager\" dropped: no method \"" + methodName + "\"");
                 return false;
