@@ -11,10 +11,10 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public abstract class EconomyScreen : Behaviour
 {
-    public const string EnergyStoreMarker = "MovedToEnergyStoreFrmMode1LevelSel";
-    public const string CashStoreMarker = "MovedToCashStoreFrmMode1LevelSel";
-    public const string BadgeStoreMarker = "MovedToBadgeStoreFrmMode1LevelSel";
-    public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
+    public const string EnergyStoreMarker = ReturnMarker.ToEnergyStore;
+    public const string CashStoreMarker = ReturnMarker.ToCashStore;
+    public const string BadgeStoreMarker = ReturnMarker.ToBadgeStore;
+    public const string SettingsMarker = ReturnMarker.ToSettings;
 
     public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 

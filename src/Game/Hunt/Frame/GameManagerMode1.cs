@@ -16,7 +16,7 @@ public sealed class GameManagerMode1 : Behaviour
     public const string NotClickedThePauseBtn = "NotClickedThePauseBtn";
     public const float LevelCompleteDelay = 2.5f;
     public const int BackKey = 101;
-    public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
+    public const string SettingsMarker = ReturnMarker.ToSettings;
 
     public int NoOFAnimalsToHit = 1;
     public int NoOFAnimalsDead;
