@@ -76,11 +76,7 @@ public abstract class EconomyScreen : Behaviour
     public void HideEnergyPopUp() => energyObj.Hide();
 
     /// <summary>Writes the return marker and loads the store or settings screen it names.</summary>
-    protected void LeaveWithMarker(string marker, string scene)
-    {
-        PrefsStore.SetString(MarkerKey, marker);
-        SceneManager.LoadScene(scene);
-    }
+    protected void LeaveWithMarker(string marker, string scene) => ReturnMarker.Leave(MarkerKey, marker, scene);
 
     /// <summary>The store link of a header plate: "Cashbg", "Badgebg" or "SettingBtnTex".</summary>
     protected void FollowLink(string name)
