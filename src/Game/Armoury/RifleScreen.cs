@@ -241,12 +241,8 @@ public abstract class RifleScreen : Behaviour
     /// <summary>True while the screen holds the GetMoreEnergy sprite back (never, unless a screen says so).</summary>
     protected virtual bool EnergySpriteBlocked => false;
 
-    /// <summary>Writes this screen's return marker and opens a store or the settings (scenes may not exist yet: the load is logged).</summary>
-    protected virtual void Leave(string marker, string scene)
-    {
-        PrefsStore.SetString(MarkerKey, marker);
-        SceneManager.LoadScene(scene);
-    }
+    /// <summary>Writes this screen's return marker and opens a store or the settings.</summary>
+    protected virtual void Leave(string marker, string scene) => ReturnMarker.Leave(MarkerKey, marker, scene);
 
     /// <summary>The energy pop-up's purchase and the GetMoreEnergy sprite, after their delays: the energy store.</summary>
     public void GetMoreEnergyAction() => Leave(ReturnMarker.ToEnergyStore, SceneNames.EnergyStore);

@@ -21,17 +21,28 @@ public sealed class RifleScreenHud : Behaviour
     /// <summary>True while a pop-up's backdrop covers the body; each screen says which pop-ups do.</summary>
     public Func<bool>? Covered;
 
+    // The counters are display-only: their views draw the screen's texts live, so the labels' own Text stays
+    // whatever was given to them (a translation sets it and nothing here overwrites it).
+    public override void Start()
+    {
+        Live(Energy, s => s.EnergyText);
+        Live(Cash, s => s.CashText);
+        Live(Badges, s => s.BadgesText);
+        Live(CountDown, s => s.CountDownText);
+        Live(PopUpEnergy, s => s.EnergyText);
+        Live(PopUpCountDown, _ => EnergyCalculator.CountDownTimer.Length == 0 ? "Energy full" : "Next energy in " + EnergyCalculator.CountDownTimer);
+    }
+
     public override void LateUpdate()
     {
         var s = ScreenLogic;
         if (s == null) return;
-        Set(Energy, s.EnergyText, s.LabelFontSize);
-        Set(Cash, s.CashText, s.LabelFontSize);
-        Set(Badges, s.BadgesText, s.LabelFontSize);
-        Set(CountDown, s.CountDownText, s.CountDownFontSize);
-        Set(PopUpEnergy, s.EnergyText, s.LabelFontSize * 2);
-        string timer = EnergyCalculator.CountDownTimer;
-        Set(PopUpCountDown, timer.Length == 0 ? "Energy full" : "Next energy in " + timer, s.CountDownFontSize * 3 / 4);
+        Size(Energy, s.LabelFontSize);
+        Size(Cash, s.LabelFontSize);
+        Size(Badges, s.LabelFontSize);
+        Size(CountDown, s.CountDownFontSize);
+        Size(PopUpEnergy, s.LabelFontSize * 2);
+        Size(PopUpCountDown, s.CountDownFontSize * 3 / 4);
         bool covered = s.AnyEnergyPopUpShown || (Covered?.Invoke() ?? false);
         foreach (var l in BodyLabels)
             if (l != null) l.SetShown(!covered);
@@ -39,10 +50,13 @@ public sealed class RifleScreenHud : Behaviour
             if (g != null && g.activeSelf == covered) g.SetActive(!covered);
     }
 
-    private static void Set(ScreenElement? label, string text, int size)
+    private void Live(ScreenElement? label, Func<RifleScreen, string> text)
     {
-        if (label == null) return;
-        label.Text = text;
-        label.FontSize = size;
+        if (label?.View is { } v) v.LiveText = () => ScreenLogic == null ? "" : text(ScreenLogic);
+    }
+
+    private static void Size(ScreenElement? label, int size)
+    {
+        if (label != null) label.FontSize = size;
     }
 }

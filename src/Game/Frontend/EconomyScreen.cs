@@ -11,10 +11,10 @@ namespace Scopebound.Game.Frontend;
 /// </summary>
 public abstract class EconomyScreen : Behaviour
 {
-    public const string EnergyStoreMarker = "MovedToEnergyStoreFrmMode1LevelSel";
-    public const string CashStoreMarker = "MovedToCashStoreFrmMode1LevelSel";
-    public const string BadgeStoreMarker = "MovedToBadgeStoreFrmMode1LevelSel";
-    public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
+    public const string EnergyStoreMarker = ReturnMarker.ToEnergyStore;
+    public const string CashStoreMarker = ReturnMarker.ToCashStore;
+    public const string BadgeStoreMarker = ReturnMarker.ToBadgeStore;
+    public const string SettingsMarker = ReturnMarker.ToSettings;
 
     public float buildTexPageWidth = DesignPage.Width, buildTexPageHeight = DesignPage.Height;
 
@@ -76,11 +76,7 @@ public abstract class EconomyScreen : Behaviour
     public void HideEnergyPopUp() => energyObj.Hide();
 
     /// <summary>Writes the return marker and loads the store or settings screen it names.</summary>
-    protected void LeaveWithMarker(string marker, string scene)
-    {
-        PrefsStore.SetString(MarkerKey, marker);
-        SceneManager.LoadScene(scene);
-    }
+    protected void LeaveWithMarker(string marker, string scene) => ReturnMarker.Leave(MarkerKey, marker, scene);
 
     /// <summary>The store link of a header plate: "Cashbg", "Badgebg" or "SettingBtnTex".</summary>
     protected void FollowLink(string name)

@@ -278,7 +278,7 @@ public class GunSelectionTests
     public enum Road { Direct, List, ListAndBack }
 
     [Theory]
-    // from the level selection (its screen is not built yet, so its return state is set here)
+    // from the level selection: its return state set here (LevelSelectionTests walks the real list into this screen and back)
     [InlineData("CameToGunSelFromLevelsel", Road.Direct, 2, false, "LevelSelection", "None", "")]
     [InlineData("CameToGunSelFromLevelsel", Road.Direct, 2, true, "LevelSelection", "None", "")]
     // from the region-1 list

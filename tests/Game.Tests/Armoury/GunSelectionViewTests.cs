@@ -128,6 +128,9 @@ public class GunSelectionViewTests
         Assert.Equal(("7/10", "1234", "56", "     19:42"), (Text("presentEnergy"), Text("Totalcash"), Text("TotalNoOfBadges"), Text("TimeForNextEnergy")));
         Assert.Equal("FREE GIFT IN 2:05", Text("GiftTimerText"));
         Assert.Equal(1280 / 38, d.Find("Totalcash")!.GetComponent<GuiText>()!.fontSize);
+        // the counters are drawn live; the labels' own texts are left as they were given
+        foreach (var n in new[] { "presentEnergy", "Totalcash", "TotalNoOfBadges", "TimeForNextEnergy" })
+            Assert.Equal("", d.Find(n)!.GetComponent<ScreenElement>()!.Text);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public class FrontendLayoutTests
         d.StepSeconds(seconds);
     }
 
-    private static void AssertClear(IEnumerable<ScreenElement> buttons)
+    internal static void AssertClear(IEnumerable<ScreenElement> buttons)
     {
         var shown = buttons.Where(b => b != null && b.Shown && b.ScreenRect != null).ToList();
         Assert.NotEmpty(shown);

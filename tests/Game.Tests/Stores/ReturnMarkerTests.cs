@@ -56,6 +56,53 @@ public class ReturnMarkerTests
         Assert.Equal("None", d.GetString("FromSelRegion"));
     }
 
+    private static readonly Dictionary<string, string> ScreenOfKey = new()
+    {
+        ["FromMode1LevelSel"] = "Mode1LevelSelection", ["FromGunSel"] = "GunSelection", ["FromGunUpg"] = "GunUpgrade",
+        ["FromGunChng"] = "GunChange", ["FromLevelSel"] = "LevelSelection", ["FromSelRegion"] = "SelectRegion",
+        ["FromCashStore"] = "CashStore", ["FromEnergyStore"] = "EnergyStore", ["FromBadgeStore"] = "StoreBadge",
+    };
+
+    private static readonly string[] Outer = ["FromMode1LevelSel", "FromGunSel", "FromGunUpg", "FromGunChng", "FromLevelSel", "FromSelRegion"];
+
+    // Each target's Back list as the screens' rules give it: (key, marker) in order.
+    public static TheoryData<ReturnTarget, string[]> BackLists => new()
+    {
+        { ReturnTarget.EnergyStore, [
+            "FromMode1LevelSel=MovedToEnergyStoreFrmMode1LevelSel", "FromGunSel=MovedToEnergyStoreFrmMode1LevelSel",
+            "FromGunSel=MovedToEnergyStoreFrmGunSel", "FromGunChng=MovedToEnergyStoreFrmMode1LevelSel",
+            "FromGunUpg=MovedToEnergyStoreFrmMode1LevelSel", "FromLevelSel=MovedToEnergyStoreFrmMode1LevelSel",
+            "FromSelRegion=MovedToEnergyStoreFrmMode1LevelSel", "FromCashStore=MovedToEnergyStoreFromCash",
+            "FromBadgeStore=MovedToEnergyStoreFromBadge"] },
+        { ReturnTarget.BadgeStore, [.. Outer.Select(k => k + "=MovedToBadgeStoreFrmMode1LevelSel"),
+            "FromCashStore=MovedToBadgeStoreFromCash", "FromEnergyStore=MovedToBadgeStoreFromEnergy"] },
+        { ReturnTarget.CashStore, [.. Outer.Select(k => k + "=MovedToCashStoreFrmMode1LevelSel"),
+            "FromBadgeStore=MovedToCashStoreBadgeStore", "FromEnergyStore=MovedToCashStoreFromEnergy"] },
+        { ReturnTarget.Settings, [.. Outer.Select(k => k + "=MovedToSettingsFrmMode1LevelSel"),
+            "FromCashStore=MovedToSettingsFromCash", "FromEnergyStore=MovedToSettingsFromEnergy", "FromBadgeStore=MovedToSettingsFromBadge"] },
+    };
+
+    /// <summary>Any two neighbouring rows that both match: both reset, and the later one's screen is shown.</summary>
+    [Theory]
+    [MemberData(nameof(BackLists))]
+    public void EachBackListRunsInItsOwnOrder(ReturnTarget target, string[] rows)
+    {
+        using var d = MenuTestGame.Start();
+        var list = rows.Select(r => (key: r.Split('=')[0], marker: r.Split('=')[1])).ToArray();
+        Assert.Equal(list, ReturnMarker.Rows[target].Select(r => (r.key, r.marker)).ToArray());
+        for (int i = 0; i + 1 < list.Length; i++)
+        {
+            var (a, b) = (list[i], list[i + 1]);
+            if (a.key == b.key) continue;
+            foreach (var k in ScreenOfKey.Keys) PrefsStore.SetString(k, "None");
+            PrefsStore.SetString(a.key, a.marker);
+            PrefsStore.SetString(b.key, b.marker);
+            Back(d, target);
+            Assert.Equal(ScreenOfKey[b.key], d.SceneName);
+            Assert.Equal(("None", "None"), (d.GetString(a.key), d.GetString(b.key)));
+        }
+    }
+
     [Fact]
     public void EveryKeyReturnsToARegisteredScreen()
     {

@@ -140,7 +140,7 @@ public sealed class GunSelection : RifleScreen
         }
         if (PressedLive(EnergyClose) && AnyEnergyPopUpShown) HideEnergyPopUps();
 
-        if (Input.GetKeyDown(KeyCode.E)) BackKey();
+        if (State.BackKey.Pressed()) BackKey();
 
         if (PressedLive(GoUpgradeBtn))
         {

@@ -15,8 +15,8 @@ public sealed class GameManagerMode1 : Behaviour
     public const string PlayerTag = "Player";
     public const string NotClickedThePauseBtn = "NotClickedThePauseBtn";
     public const float LevelCompleteDelay = 2.5f;
-    public const int BackKey = 101;
-    public const string SettingsMarker = "MovedToSettingsFrmMode1LevelSel";
+    public const int BackKey = State.BackKey.Code;
+    public const string SettingsMarker = ReturnMarker.ToSettings;
 
     public int NoOFAnimalsToHit = 1;
     public int NoOFAnimalsDead;
@@ -77,7 +77,7 @@ public sealed class GameManagerMode1 : Behaviour
 
     public override void Update()
     {
-        if (Input.GetKeyDown(BackKey) && PlayerState == NotClickedThePauseBtn) OpenPanel();
+        if (State.BackKey.Pressed() && PlayerState == NotClickedThePauseBtn) OpenPanel();
 
         if (Pressed(ExitBtn))
         {
