@@ -5,13 +5,16 @@ using Scopebound.Game.State;
 
 namespace Scopebound.Game.Tests.Services;
 
-/// <summary>The sandbox's offer page, purchase dialog and test ads over the main menu, in a real window.</summary>
-public class PurchasesWindowTests
+/// <summary>
+/// The sandbox's offer page, purchase dialog and test ads, and the desktop library's toast, exit panel, exit question
+/// and promo dialog, over the main menu in one real window; then the cash store's test prices.
+/// </summary>
+public class SandboxOverlayWindowTests
 {
     [WindowFact]
-    public void TheOfferPageTheTestPurchaseAndTheTestAdsDrawOverTheMenu()
+    public void TheSandboxPagesAndTheBridgeDialogsDrawOverTheMenu()
     {
-        string dir = Directory.CreateTempSubdirectory("scopebound-purchases-").FullName;
+        string dir = Directory.CreateTempSubdirectory("scopebound-overlays-").FullName;
         var shots = new List<string>();
         void Shot(GameDriver d, string name)
         {
@@ -43,6 +46,46 @@ public class PurchasesWindowTests
             d.Step(5);
             Shot(d, "test-purchase-dialog");
             ((SandboxStore)PurchaseLayer.Current).Choose(SandboxStore.CancelButton);
+            d.Step();
+
+            // The desktop library's toast, exit panel, exit question and promo dialog.
+            var bridge = QuilmarLibHandler_Quilmar.Instance!;
+            Assert.True(facade.isInternetAvailable);
+
+            ServerDataHandler.Instance!.BaseData!.Share.FacebookShare = "https://example.org/scopebound";
+            bridge.NativeSharing(NativeShare.FACEBOOK);
+            d.Step(20);
+            Assert.Equal(DesktopNativeLibrary.CopiedToast, Overlay.CurrentToast);
+            Shot(d, "toast");
+            d.StepSeconds(2.5f);
+
+            d.PressKey(KeyCode.Escape);
+            d.Step(5);
+            Assert.True(bridge.isWebViewShown);
+            Assert.Equal(DesktopNativeLibrary.ExitPanelTitle, Overlay.DialogTitle);
+            Shot(d, "exit-panel");
+            d.PressKey(KeyCode.Escape);
+            d.Step(5);
+            Assert.False(Overlay.IsDialogOpen);
+
+            facade.isInternetAvailable = false;
+            d.PressKey(KeyCode.Escape);
+            d.Step(5);
+            Assert.Equal(QuilmarLibHandler_Quilmar.ExitQuestion, Overlay.DialogMessage);
+            Shot(d, "exit-dialog");
+            d.PressKey(KeyCode.Escape);
+            d.Step(5);
+            Assert.False(Overlay.IsDialogOpen);
+
+            facade.isInternetAvailable = true;
+            bridge.ShowAlertPromoCode(NativeDialogType.PROMOPAGE);
+            d.Step(2);
+            Input.FeedChars("HUNT50");
+            d.Step(5);
+            Assert.Equal(QuilmarLibHandler_Quilmar.PromoMessage, Overlay.DialogMessage);
+            Assert.Equal("HUNT50", Overlay.DialogField);
+            Shot(d, "promo-dialog");
+            d.Step(2);
 
             ServerDataHandler.Instance!.BaseData = new BaseData
             {
@@ -74,7 +117,7 @@ public class PurchasesWindowTests
         foreach (var p in shots)
         {
             Assert.True(File.Exists(p), p);
-            KeptShots.Keep(p, subfolder: "purchases");
+            KeptShots.Keep(p, subfolder: "overlays");
         }
     }
 
