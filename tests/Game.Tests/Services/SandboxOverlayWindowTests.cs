@@ -85,7 +85,9 @@ public class SandboxOverlayWindowTests
             Assert.Equal(QuilmarLibHandler_Quilmar.PromoMessage, Overlay.DialogMessage);
             Assert.Equal("HUNT50", Overlay.DialogField);
             Shot(d, "promo-dialog");
-            d.Step(2);
+            d.PressKey(KeyCode.Escape);
+            d.Step(5);
+            Assert.False(Overlay.IsDialogOpen);
 
             ServerDataHandler.Instance!.BaseData = new BaseData
             {
