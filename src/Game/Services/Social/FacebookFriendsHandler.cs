@@ -45,17 +45,9 @@ public sealed class FacebookFriendsHandler : Behaviour
     {
         var fb = FacebookHandler_Quilmar.Instance;
         if (fb == null || row.userID.Length == 0) return;
-        StartCoroutine(fb.Sdk.Graph("/" + row.userID + "/picture?g&width=128&height=128&redirect=false", "GET", (error, text) =>
+        fb.LoadPicture(this, row.userID, "Friends: picture of " + row.userID + ": ", picture =>
         {
-            if (error != null)
-            {
-                Log.Info("Friends: picture of " + row.userID + ": " + error);
-                return;
-            }
-            StartCoroutine(fb.Sdk.Picture(GraphJson.Member(text, "data", "url") ?? "", picture =>
-            {
-                if (picture != null && row != null) row.SetPicture(picture);
-            }));
-        }));
+            if (row != null) row.SetPicture(picture);
+        });
     }
 }

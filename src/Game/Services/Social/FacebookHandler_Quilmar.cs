@@ -13,7 +13,8 @@ public sealed class FacebookHandler_Quilmar : Behaviour
     public const string NoInternetToast = "Internet Not Available";
     public const string AppPackage = "com.facebook.katana";
     public static readonly string[] ReadPermissions = ["public_profile", "email", "user_friends"];
-    public const string PicturePath = "/me/picture?g&width=128&height=128&redirect=false";
+    private const string PictureQuery = "/picture?g&width=128&height=128&redirect=false";
+    public const string PicturePath = "/me" + PictureQuery;
 
     public static FacebookHandler_Quilmar? Instance { get; private set; }
     public static event Action<SignIn>? FacebookAuthenticated;
@@ -46,17 +47,14 @@ public sealed class FacebookHandler_Quilmar : Behaviour
 
     public void Initialize()
     {
-        if (!Sdk.IsInitialized)
-            Sdk.Init(() =>
-            {
-                Sdk.ActivateApp();
-                isInitialized = true;
-            });
-        else
-        {
-            Sdk.ActivateApp();
-            isInitialized = true;
-        }
+        if (!Sdk.IsInitialized) Sdk.Init(Activated);
+        else Activated();
+    }
+
+    private void Activated()
+    {
+        Sdk.ActivateApp();
+        isInitialized = true;
     }
 
     public void Login(SignIn signIn)
@@ -94,20 +92,30 @@ public sealed class FacebookHandler_Quilmar : Behaviour
         Succeeded();
     }));
 
-    public void LoadProfilePicture() => StartCoroutine(Sdk.Graph(PicturePath, "GET", (error, text) =>
+    public void LoadProfilePicture() => LoadPicture(this, "me", "Facebook: profile picture: ", picture =>
     {
-        if (error != null)
+        PlayerProfilePic = picture;
+        Log.Info("Facebook Profile Picture Loaded:::" + picture.name + " " + picture.width + "x" + picture.height);
+    });
+
+    /// <summary>
+    /// Asks the graph for <paramref name="user"/>'s picture address, then fetches the picture; both requests run on
+    /// <paramref name="runner"/>, so they end with it. A failed address is logged after <paramref name="failure"/>;
+    /// no picture, no call.
+    /// </summary>
+    internal void LoadPicture(Behaviour runner, string user, string failure, Action<Texture> done) =>
+        runner.StartCoroutine(Sdk.Graph("/" + user + PictureQuery, "GET", (error, text) =>
         {
-            Log.Info("Facebook: profile picture: " + error);
-            return;
-        }
-        StartCoroutine(Sdk.Picture(GraphJson.Member(text, "data", "url") ?? "", picture =>
-        {
-            if (picture == null) return;
-            PlayerProfilePic = picture;
-            Log.Info("Facebook Profile Picture Loaded:::" + picture.name + " " + picture.width + "x" + picture.height);
+            if (error != null)
+            {
+                Log.Info(failure + error);
+                return;
+            }
+            runner.StartCoroutine(Sdk.Picture(GraphJson.Member(text, "data", "url") ?? "", picture =>
+            {
+                if (picture != null) done(picture);
+            }));
         }));
-    }));
 
     private void Succeeded()
     {
