@@ -35,10 +35,12 @@ public sealed class SandboxFacebook(string graphBase) : IFacebookSdk
     /// <summary>The address of a graph path: under the test address, or its packaged file.</summary>
     public string AddressOf(string path)
     {
-        if (graphBase.Length > 0) return graphBase.TrimEnd('/') + "/" + path.TrimStart('/');
+        if (graphBase.Length > 0) return UnderGraph(path);
         string name = new string(path.Split('?')[0].Trim('/').Select(c => char.IsAsciiLetterOrDigit(c) ? c : '-').ToArray());
         return new Uri(Path.Combine(PackagedFolder, (name.Length == 0 ? "root" : name) + ".json")).AbsoluteUri;
     }
+
+    private string UnderGraph(string path) => graphBase.TrimEnd('/') + "/" + path.TrimStart('/');
 
     public IEnumerator Graph(string path, string method, Action<string?, string> done)
     {
@@ -59,7 +61,7 @@ public sealed class SandboxFacebook(string graphBase) : IFacebookSdk
         string address = Uri.TryCreate(url, UriKind.Absolute, out var uri)
             ? (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps ? url : "")
             : url.Length == 0 ? ""
-            : graphBase.Length > 0 ? graphBase.TrimEnd('/') + "/" + url.TrimStart('/')
+            : graphBase.Length > 0 ? UnderGraph(url)
             : new Uri(Path.Combine(PackagedFolder, Path.GetFileName(url))).AbsoluteUri;
         using var request = WebRequest.Get(address, ServicesSettings.Current.RequestTimeoutSeconds, PromoFiles.MaxPictureBytes);
         yield return request.Send();
