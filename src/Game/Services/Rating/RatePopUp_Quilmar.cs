@@ -33,7 +33,13 @@ public sealed class RatePopUp_Quilmar : Behaviour
     public void Reset()
     {
         selectedStars = 0;
-        foreach (var s in Stars) Filled(s)?.Hide();
+        FillStars();
+    }
+
+    // The first selectedStars stars filled, the rest empty.
+    private void FillStars()
+    {
+        for (int i = 0; i < Stars.Count; i++) Filled(Stars[i])?.SetShown(i < selectedStars);
     }
 
     private static ScreenElement? Filled(ScreenElement star) =>
@@ -46,8 +52,7 @@ public sealed class RatePopUp_Quilmar : Behaviour
         selectedStars = value;
         if (selectedStars >= 4) EnableRate();
         else EnableThankYou();
-        foreach (var s in Stars) Filled(s)?.Hide();
-        for (int i = 0; i < selectedStars && i < Stars.Count; i++) Filled(Stars[i])?.Show();
+        FillStars();
     }
 
     public void EnableRate()
