@@ -43,7 +43,7 @@ public static class FileDownload
         string tmp = Path.Combine(folder, "." + Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".part");
         try
         {
-            using (var f = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var f = DataFolder.CreateNew(tmp))
             {
                 f.Write(data);
                 f.Flush(flushToDisk: true);

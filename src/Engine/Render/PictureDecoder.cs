@@ -23,8 +23,22 @@ public static class PictureDecoder
     }
 
     /// <summary>Whether the bytes look like a picture this decoder takes (kind and bounded size).</summary>
-    public static bool LooksDecodable(byte[]? bytes) =>
-        bytes != null && bytes.Length <= MaxBytes && Size(bytes) is var (w, h) && w >= 1 && h >= 1 && w <= MaxSide && h <= MaxSide;
+    public static bool LooksDecodable(byte[]? bytes) => Refusal(bytes, out _, out _, out _) == null;
+
+    /// <summary>Why the bytes are no picture this decoder takes (kind and bounded size), or null with their kind and size.</summary>
+    private static string? Refusal(byte[]? bytes, out Kind kind, out int w, out int h)
+    {
+        kind = Kind.None;
+        w = h = 0;
+        if (bytes == null || bytes.Length == 0) return "no data";
+        if (bytes.Length > MaxBytes) return "larger than " + MaxBytes + " bytes";
+        kind = KindOf(bytes);
+        if (kind == Kind.None) return "not a PNG or JPEG picture";
+        if (Size(bytes) is not var (sw, sh)) return "the picture's header cannot be read";
+        (w, h) = (sw, sh);
+        if (w < 1 || h < 1 || w > MaxSide || h > MaxSide) return "the picture is " + w + " x " + h + ", larger than " + MaxSide + " a side";
+        return null;
+    }
 
     /// <summary>Width and height from the header, or null when the header cannot be read.</summary>
     public static (int w, int h)? Size(ReadOnlySpan<byte> b)
@@ -63,13 +77,12 @@ public static class PictureDecoder
     /// <summary>The picture in <paramref name="bytes"/>, or null (with the reason in <paramref name="why"/>).</summary>
     public static unsafe Texture? Decode(byte[]? bytes, string name, out string why)
     {
+        if (Refusal(bytes, out var kind, out int w, out int h) is { } refused)
+        {
+            why = refused;
+            return null;
+        }
         why = "";
-        if (bytes == null || bytes.Length == 0) { why = "no data"; return null; }
-        if (bytes.Length > MaxBytes) { why = "larger than " + MaxBytes + " bytes"; return null; }
-        var kind = KindOf(bytes);
-        if (kind == Kind.None) { why = "not a PNG or JPEG picture"; return null; }
-        if (Size(bytes) is not var (w, h)) { why = "the picture's header cannot be read"; return null; }
-        if (w < 1 || h < 1 || w > MaxSide || h > MaxSide) { why = "the picture is " + w + " x " + h + ", larger than " + MaxSide + " a side"; return null; }
         Image image;
         lock (DecodeLock)
         {

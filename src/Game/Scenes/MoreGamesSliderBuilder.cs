@@ -39,8 +39,7 @@ public static class MoreGamesSliderBuilder
         slider.LeftArrow = b.Sprite("LeftArrow", panel);
         Views.Bind(slider.LeftArrow, () => Frontend.LevelSelectionArt.Arrow(false, 84), 140, 318, 84, 84, Depth + 2).OnScreen = true;
         slider.RightArrow = b.Sprite("RightArrow", panel);
-        var right = Views.Bind(slider.RightArrow, () => Frontend.LevelSelectionArt.Arrow(true, 84), 1056, 318, 84, 84, Depth + 2);
-        right.OnScreen = true;
+        Views.Bind(slider.RightArrow, () => Frontend.LevelSelectionArt.Arrow(true, 84), 1056, 318, 84, 84, Depth + 2).OnScreen = true;
         h.CloseButton = b.Sprite("SliderClose", panel);
         Views.Bind(h.CloseButton, () => Art.IconButton(72, IconKind.Close, ButtonStyle.Danger), 1110, 44, 72, 72, Depth + 2).OnScreen = true;
 

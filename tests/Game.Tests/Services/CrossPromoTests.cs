@@ -33,11 +33,13 @@ public class CrossPromoTests
         return s;
     }
 
-    private static string NewDir()
+    /// <summary>Runs <paramref name="body"/> on a data folder that several starts share, removed afterwards.</summary>
+    private static void InNewDir(Action<string> body)
     {
         string dir = Path.Combine(Path.GetTempPath(), "scopebound-promo-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        return dir;
+        try { body(dir); }
+        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
     }
 
     private static MenuAdHandler_Quilmar UntilAdOrGame(ServicesGame g)
@@ -50,8 +52,7 @@ public class CrossPromoTests
     public void TheMenuAdIsFetchedOnceADayShownOncePerRunAndItsButtonsWork()
     {
         using var server = Promoting();
-        string dir = NewDir();
-        try
+        InNewDir(dir =>
         {
             var first = ServicesGame.Start(ServicesGame.Online(server), dataDir: dir);
             var d = first.Driver;
@@ -96,8 +97,7 @@ public class CrossPromoTests
             Assert.True(UntilAdOrGame(fourth).AdShown);
             Assert.Equal(3, server.Count("ad_L.jpg"));
             fourth.Dispose();
-        }
-        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
+        });
     }
 
     public static TheoryData<string> SkippedAds() => new() { "excluded", "installed", "no picture", "admob unloaded", "unknown entry" };
@@ -194,8 +194,7 @@ public class CrossPromoTests
     public void TheMoreGamesListIsFetchedWhenItsVersionChangesAndTheSideIconShowsOnline()
     {
         using var server = Promoting();
-        string dir = NewDir();
-        try
+        InNewDir(dir =>
         {
             var first = ServicesGame.Start(ServicesGame.Online(server), dataDir: dir);
             var ad = UntilAdOrGame(first);
@@ -247,8 +246,7 @@ public class CrossPromoTests
             third.Driver.StepSeconds(2.5f);
             Assert.False(SliderMenuAdHandler.Instance!.IconShown);
             third.Dispose();
-        }
-        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
+        });
     }
 
     /// <summary>An offline game with a complete stored list of the three games and their pictures, on the live menu.</summary>

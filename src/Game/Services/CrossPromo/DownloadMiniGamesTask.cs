@@ -25,21 +25,17 @@ public sealed class DownloadMiniGamesTask
         this.icon = icon;
         this.pkg = pkg;
         this.fileIndex = fileIndex;
-        if (Application.internetReachability == NetworkReachability.NotReachable) return;
-        PromoFiles.Download(link, PromoFiles.Staged(PromoFiles.BannerPath(fileIndex)), error =>
-        {
-            if (error != null) MainThread.Call(() => Failed("banner", error));
-            else MainThread.Call(DownloadIcon);
-        });
+        Fetch(link, PromoFiles.BannerPath(fileIndex), "banner", () => Fetch(this.icon, PromoFiles.IconPath(this.fileIndex), "icon", IconDone));
     }
 
-    private void DownloadIcon()
+    // Each picture is fetched beside its file; the next step runs on the main thread.
+    private void Fetch(string url, string path, string what, Action fetched)
     {
         if (Application.internetReachability == NetworkReachability.NotReachable) return;
-        PromoFiles.Download(icon, PromoFiles.Staged(PromoFiles.IconPath(fileIndex)), error =>
+        PromoFiles.Download(url, PromoFiles.Staged(path), error =>
         {
-            if (error != null) MainThread.Call(() => Failed("icon", error));
-            else MainThread.Call(IconDone);
+            if (error != null) MainThread.Call(() => Failed(what, error));
+            else MainThread.Call(fetched);
         });
     }
 

@@ -51,7 +51,7 @@ public sealed class MenuAdHandler_Quilmar : Behaviour
         var common = PromoFiles.Config?.CommonData;
         if (common == null || (common.MenuAd.excludeMenuAds?.Contains(Application.identifier) ?? false) || isAdLoaded)
         {
-            NoAd();
+            GooglePlayGamesMainThread();
             return;
         }
         TotalAdsCount = PromoFiles.Config?.BaseData?.MenuAds?.Count ?? 0;
@@ -80,15 +80,9 @@ public sealed class MenuAdHandler_Quilmar : Behaviour
                 TryPresentAd();
                 return;
             default:
-                NoAd();
+                GooglePlayGamesMainThread();
                 return;
         }
-    }
-
-    private void NoAd()
-    {
-        GameDataHandler.Instance?.NoInternetLoadGameData();
-        LoadGameScene();
     }
 
     /// <summary>The picture on file, unless there is none or the promoted game is installed.</summary>
@@ -133,8 +127,7 @@ public sealed class MenuAdHandler_Quilmar : Behaviour
 
     public void Close()
     {
-        GameDataHandler.Instance?.NoInternetLoadGameData();
-        LoadGameScene();
+        GooglePlayGamesMainThread();
         if (MenuAd != null) MenuAd.Hide();
     }
 

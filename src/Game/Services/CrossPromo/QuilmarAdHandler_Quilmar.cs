@@ -59,25 +59,18 @@ public sealed class QuilmarAdHandler_Quilmar : Behaviour
         var ad = PromoFiles.Config?.CommonData?.MenuAd.QuilmarAd;
         string link = (facade != null && facade.isPotraitGame ? ad?.Portrait_Link : ad?.Landscape_Link) ?? "";
         string pkg = ad?.PackageName ?? "";
-        PromoFiles.Download(link, PromoFiles.MenuAdPath, error =>
+        PromoFiles.Download(link, PromoFiles.MenuAdPath, error => MainThread.Call(() =>
         {
             if (error != null)
-            {
-                MainThread.Call(() =>
-                {
-                    Log.Info("QuilmarAd: menu-ad picture not fetched (" + error + "); going on with the file in place");
-                    Settle();
-                });
-                return;
-            }
-            MainThread.Call(() =>
+                Log.Info("QuilmarAd: menu-ad picture not fetched (" + error + "); going on with the file in place");
+            else
             {
                 PrefsStore.SetString(LastDownloadTimeKey, Today.ToString(CultureInfo.CurrentCulture));
                 PrefsStore.SetString(PreviousPkgKey, pkg);
                 Log.Info("QuilmarAd: menu-ad picture of " + pkg + " fetched");
-                Settle();
-            });
-        });
+            }
+            Settle();
+        }));
     }
 
     private void Settle()
