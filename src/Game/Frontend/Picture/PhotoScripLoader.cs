@@ -28,6 +28,12 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
     // The renderers of each entry, found once: the loader runs every frame in every scene.
     private SpriteRenderer[][]? imageRenderers, companionRenderers;
 
+    /// <summary>True where the picture shows: a picture scene, after the guided mission, with no prepared picture chosen.</summary>
+    public static bool ShowsPicture =>
+        PictureScenes.Contains(SceneManager.ActiveScene.name)
+        && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
+        && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
+
     /// <summary>The picture index for a character and picture number, or -1 when the character has none.</summary>
     public static int PictureIndex(int character, int imageNumber) => character switch
     {
@@ -57,10 +63,7 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
 
     private void ShowPicture()
     {
-        bool shows = PictureScenes.Contains(SceneManager.ActiveScene.name)
-                     && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
-                     && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
-        if (!shows)
+        if (!ShowsPicture)
         {
             if (ChildObj != null) ChildObj.SetActive(false);
             SwitchAllOff();
