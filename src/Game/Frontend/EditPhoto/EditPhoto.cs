@@ -74,19 +74,11 @@ public sealed class EditPhoto : Behaviour
     {
         int image = PrefsStore.GetInt(PrefKeys.SelectedImage);
         int character = PrefsStore.GetInt(PrefKeys.SelectedCharacter);
-        var own = character switch { 1 => MaleChar, 2 => FemaleChar, _ => null };
+        var (own, other) = character switch { 1 => (MaleChar, FemaleChar), 2 => (FemaleChar, MaleChar), _ => (null, null) };
         if (image == 1)
         {
-            if (character == 1)
-            {
-                MaleChar.Show();
-                FemaleChar.Hide();
-            }
-            else if (character == 2)
-            {
-                FemaleChar.Show();
-                MaleChar.Hide();
-            }
+            own?.Show();
+            other?.Hide();
             SelMaleChar.enabled = false;
             SelFemaleChar.enabled = false;
         }
