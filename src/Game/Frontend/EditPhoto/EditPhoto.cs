@@ -38,8 +38,6 @@ public sealed class EditPhoto : Behaviour
         SelFemaleChar.enabled = false;
     }
 
-    private static bool Pressed(ScreenElement texture) => texture.Shown && texture.PressedThisFrame;
-
     public override void Update()
     {
         if (ScreenElement.SpriteReleasedOn([NextSprite]) == "NextBtn")
@@ -48,23 +46,23 @@ public sealed class EditPhoto : Behaviour
             ScreenKit.Press(this, NextSprite, nameof(NextBtnAction));
             PrefsStore.SetInt(PrefKeys.SaveTheImageSize, 1);
         }
-        if (Pressed(GuestBtn))
+        if (GuestBtn.PressedWhileShown)
         {
             PrefsStore.SetInt(PrefKeys.SelectedImage, 1);
             NextObj.Show();
         }
         ShowOwnPicture();
-        if (Pressed(CameraBtn))
+        if (CameraBtn.PressedWhileShown)
         {
             NextObj.Show();
             Invoke(nameof(MakeInstructionTrue), CameraInstructionDelay);
         }
-        if (Pressed(GalleryBtn))
+        if (GalleryBtn.PressedWhileShown)
         {
             NextObj.Show();
             Invoke(nameof(MakeInstructionTrue), GalleryInstructionDelay);
         }
-        if (Pressed(NextBtn)) SceneManager.LoadScene(SceneNames.SelectRegion);
+        if (NextBtn.PressedWhileShown) SceneManager.LoadScene(SceneNames.SelectRegion);
         if (Input.GetMouseButtonDown(0) && PrefsStore.GetInt(PrefKeys.ClickedTheCameraBtn) == 1)
             PrefsStore.SetInt(PrefKeys.CallInstructionImg, 0);
     }
