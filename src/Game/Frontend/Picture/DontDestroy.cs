@@ -40,8 +40,7 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
 
     public override void Update()
     {
-        bool instruction = SceneManager.ActiveScene.name == SceneNames.EditPhotoScene && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
-        SetShown(InstrtuctionImg, instruction);
+        SetShown(InstrtuctionImg, PhotoScripLoader.ShowsInstruction);
         if (PhotoScripLoader.ShowsPicture)
         {
             SetShown(SpriteinstObj, true);

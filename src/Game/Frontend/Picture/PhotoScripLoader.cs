@@ -34,6 +34,10 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
         && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
         && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
 
+    /// <summary>True while the picture screen asks for its instruction picture.</summary>
+    public static bool ShowsInstruction =>
+        SceneManager.ActiveScene.name == SceneNames.EditPhotoScene && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
+
     /// <summary>The picture index for a character and picture number, or -1 when the character has none.</summary>
     public static int PictureIndex(int character, int imageNumber) => character switch
     {
@@ -52,10 +56,9 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
 
     public override void Update()
     {
-        bool onPictureScreen = SceneManager.ActiveScene.name == SceneNames.EditPhotoScene;
         if (InstructionImg != null)
         {
-            bool wanted = onPictureScreen && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
+            bool wanted = ShowsInstruction;
             if (InstructionImg.activeSelf != wanted) InstructionImg.SetActive(wanted);
         }
         ShowPicture();
