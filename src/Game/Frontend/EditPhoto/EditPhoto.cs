@@ -38,8 +38,6 @@ public sealed class EditPhoto : Behaviour
         SelFemaleChar.enabled = false;
     }
 
-    private static bool Pressed(ScreenElement texture) => texture.Shown && texture.PressedThisFrame;
-
     public override void Update()
     {
         if (ScreenElement.SpriteReleasedOn([NextSprite]) == "NextBtn")
@@ -48,23 +46,23 @@ public sealed class EditPhoto : Behaviour
             ScreenKit.Press(this, NextSprite, nameof(NextBtnAction));
             PrefsStore.SetInt(PrefKeys.SaveTheImageSize, 1);
         }
-        if (Pressed(GuestBtn))
+        if (GuestBtn.PressedWhileShown)
         {
             PrefsStore.SetInt(PrefKeys.SelectedImage, 1);
             NextObj.Show();
         }
         ShowOwnPicture();
-        if (Pressed(CameraBtn))
+        if (CameraBtn.PressedWhileShown)
         {
             NextObj.Show();
             Invoke(nameof(MakeInstructionTrue), CameraInstructionDelay);
         }
-        if (Pressed(GalleryBtn))
+        if (GalleryBtn.PressedWhileShown)
         {
             NextObj.Show();
             Invoke(nameof(MakeInstructionTrue), GalleryInstructionDelay);
         }
-        if (Pressed(NextBtn)) SceneManager.LoadScene(SceneNames.SelectRegion);
+        if (NextBtn.PressedWhileShown) SceneManager.LoadScene(SceneNames.SelectRegion);
         if (Input.GetMouseButtonDown(0) && PrefsStore.GetInt(PrefKeys.ClickedTheCameraBtn) == 1)
             PrefsStore.SetInt(PrefKeys.CallInstructionImg, 0);
     }
@@ -74,19 +72,11 @@ public sealed class EditPhoto : Behaviour
     {
         int image = PrefsStore.GetInt(PrefKeys.SelectedImage);
         int character = PrefsStore.GetInt(PrefKeys.SelectedCharacter);
-        var own = character switch { 1 => MaleChar, 2 => FemaleChar, _ => null };
+        var (own, other) = character switch { 1 => (MaleChar, FemaleChar), 2 => (FemaleChar, MaleChar), _ => (null, null) };
         if (image == 1)
         {
-            if (character == 1)
-            {
-                MaleChar.Show();
-                FemaleChar.Hide();
-            }
-            else if (character == 2)
-            {
-                FemaleChar.Show();
-                MaleChar.Hide();
-            }
+            own?.Show();
+            other?.Hide();
             SelMaleChar.enabled = false;
             SelFemaleChar.enabled = false;
         }

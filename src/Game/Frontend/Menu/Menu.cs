@@ -179,7 +179,7 @@ public sealed class Menu : Behaviour
             if (ScreenElement.SpriteReleasedOn(Sprites) is { } sprite) OnSpriteTapped(sprite);
         }
         if (DailyBonusClaimBtn.PressedThisFrame) OnTexturePressed(DailyBonusClaimBtn.name);
-        if (IntructionPopUp.Shown && IntructionPopUp.PressedThisFrame) SkipTyping = true;
+        if (IntructionPopUp.PressedWhileShown) SkipTyping = true;
     }
 
     /// <summary>Shows sign-in while signed out and sign-out while signed in.</summary>

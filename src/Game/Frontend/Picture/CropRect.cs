@@ -6,7 +6,7 @@ namespace Scopebound.Game.Frontend;
 /// <summary>The texture rectangle under a crop frame, clamped to the texture so a sprite is never made of pixels it does not have.</summary>
 public static class CropRect
 {
-    public const float PixelsPerUnit = 100f;
+    public const float PixelsPerUnit = PictureTextures.PixelsPerUnit;
 
     /// <summary>
     /// The pixels (x from the left, y from the top of the texture) that the frame between two corners covers on a

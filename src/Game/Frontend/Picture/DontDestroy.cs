@@ -20,11 +20,6 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
 
     private GameObject?[] Females = [], Males = [], Pictures = [];
 
-    private static bool ShowsPicture =>
-        PhotoScripLoader.PictureScenes.Contains(SceneManager.ActiveScene.name)
-        && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
-        && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
-
     public override void Start()
     {
         Females = [FemaleChar, FemaleChar1, FemaleChar2, FemaleChar3];
@@ -32,7 +27,7 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
         Pictures = [ImageObj, ImageObj1, .. Females, .. Males];
         SetShown(InstrtuctionImg, false);
         foreach (var go in Pictures) SetShown(go, false);
-        if (!ShowsPicture) return;
+        if (!PhotoScripLoader.ShowsPicture) return;
         SetShown(SpriteinstObj, true);
         ShowChosen();
         if (PrefsStore.GetInt(PrefKeys.SaveTheImageSize) != 1) return;
@@ -45,9 +40,8 @@ public sealed class DontDestroy : PersistentSingleton<DontDestroy>
 
     public override void Update()
     {
-        bool instruction = SceneManager.ActiveScene.name == SceneNames.EditPhotoScene && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
-        SetShown(InstrtuctionImg, instruction);
-        if (ShowsPicture)
+        SetShown(InstrtuctionImg, PhotoScripLoader.ShowsInstruction);
+        if (PhotoScripLoader.ShowsPicture)
         {
             SetShown(SpriteinstObj, true);
             ShowChosen();

@@ -28,6 +28,16 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
     // The renderers of each entry, found once: the loader runs every frame in every scene.
     private SpriteRenderer[][]? imageRenderers, companionRenderers;
 
+    /// <summary>True where the picture shows: a picture scene, after the guided mission, with no prepared picture chosen.</summary>
+    public static bool ShowsPicture =>
+        PictureScenes.Contains(SceneManager.ActiveScene.name)
+        && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
+        && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
+
+    /// <summary>True while the picture screen asks for its instruction picture.</summary>
+    public static bool ShowsInstruction =>
+        SceneManager.ActiveScene.name == SceneNames.EditPhotoScene && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
+
     /// <summary>The picture index for a character and picture number, or -1 when the character has none.</summary>
     public static int PictureIndex(int character, int imageNumber) => character switch
     {
@@ -46,10 +56,9 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
 
     public override void Update()
     {
-        bool onPictureScreen = SceneManager.ActiveScene.name == SceneNames.EditPhotoScene;
         if (InstructionImg != null)
         {
-            bool wanted = onPictureScreen && PrefsStore.GetInt(PrefKeys.CallInstructionImg) == 1;
+            bool wanted = ShowsInstruction;
             if (InstructionImg.activeSelf != wanted) InstructionImg.SetActive(wanted);
         }
         ShowPicture();
@@ -57,10 +66,7 @@ public sealed class PhotoScripLoader : PersistentSingleton<PhotoScripLoader>
 
     private void ShowPicture()
     {
-        bool shows = PictureScenes.Contains(SceneManager.ActiveScene.name)
-                     && PrefsStore.GetInt(PrefKeys.IntroLevelIsDone) > 0
-                     && PrefsStore.GetInt(PrefKeys.SelectedImage) == 0;
-        if (!shows)
+        if (!ShowsPicture)
         {
             if (ChildObj != null) ChildObj.SetActive(false);
             SwitchAllOff();

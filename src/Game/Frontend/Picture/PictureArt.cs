@@ -37,7 +37,7 @@ public static class PictureArt
     public static Texture Photo(int character, int number) => Art.Get("photo-page|" + character + "|" + number, 1280, 800, p =>
     {
         int ww = (int)Window.width, wh = (int)Window.height;
-        var land = ScreenArt.Landscape(Moods[((number % 4) + 4) % 4], ww, wh);
+        var land = ScreenArt.Landscape(Moods[Slot(number)], ww, wh);
         Blit(p, land, (int)Window.x, (int)Window.y, Window);
         var hunter = ScreenArt.Portrait(character, number, (int)(wh * 1.25f), (int)(wh * 1.1f));
         Blit(p, hunter, (int)(Window.x + Window.width / 2f - wh * 0.46f), (int)Window.y + 2, Window);
@@ -50,7 +50,7 @@ public static class PictureArt
         p.Circle(cx + 1, cy + 2, r + 2, new Color(0, 0, 0, 0.4f));
         p.Circle(cx, cy, r, Paints.Vertical(Palette.Gold, Palette.GoldDark, cy - r, cy + r));
         p.Ring(cx, cy, r - 3, 2, Color.Hex(0xFFF1B0, 0.8f));
-        int stars = ((number % 4) + 4) % 4 + 1;
+        int stars = Slot(number) + 1;
         for (int i = 0; i < stars; i++)
         {
             float sx = cx + (i - (stars - 1) / 2f) * 9f;
@@ -131,6 +131,9 @@ public static class PictureArt
         p.Line(new Vector2(14 * u, 90 * u), new Vector2(88 * u, 14 * u), 8 * u, Palette.PanelFill);
         p.Line(new Vector2(14 * u, 90 * u), new Vector2(88 * u, 14 * u), 5 * u, Palette.Danger);
     });
+
+    // A picture number folded into 0..3, negatives included.
+    private static int Slot(int number) => ((number % 4) + 4) % 4;
 
     private static void Star(Painter p, float cx, float cy, float r, Color c)
     {

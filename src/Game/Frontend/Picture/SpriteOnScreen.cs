@@ -30,7 +30,7 @@ public sealed class SpriteOnScreen : Behaviour
         var sr = GetComponent<SpriteRenderer>();
         bool shown = sr != null && sr.enabled;
         if (shown && sr!.sprite == null && Picture != null && Runtime.Backend != null && Picture() is { } t)
-            sr.sprite = Sprite.Create(t, 100f);
+            sr.sprite = Sprite.Create(t, PictureTextures.PixelsPerUnit);
         var cam = Camera.main;
         if (!shown || sr!.sprite == null || cam == null)
         {

@@ -17,8 +17,6 @@ public static class StoredPicture
     public static (int w, int h) Size(string key) => (PrefsStore.GetInt(key + "_w"), PrefsStore.GetInt(key + "_h"));
 
     /// <summary>The decoded picture, or null (logged) when the text or the image in it is damaged.</summary>
-    public static Texture? Load(string key) => Decode(PrefsStore.GetString(key), key);
-
     public static Texture? Decode(string base64, string what)
     {
         byte[] bytes;

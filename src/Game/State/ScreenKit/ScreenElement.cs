@@ -57,6 +57,9 @@ public sealed class ScreenElement : Behaviour, IColored
     /// <summary>The touch went down inside the element this frame (the texture-button test; shown or not, the screen checks that).</summary>
     public bool PressedThisFrame => Input.GetMouseButtonDown(0) && HitTest(Input.pointerPosition);
 
+    /// <summary>The texture-button test for an element that only answers while it shows.</summary>
+    public bool PressedWhileShown => Shown && PressedThisFrame;
+
     /// <summary>The touch was released inside the element this frame, after a press on this screen.</summary>
     public bool ReleasedThisFrame => SpriteButton.ReleasedThisFrame && HitTest(Input.pointerPosition);
 
