@@ -95,40 +95,50 @@ public static class IntroLevelScene
         return e;
     }
 
+    // Drawing depths of the guide's panels, pointing hands and buttons.
+    private const float PanelDepth = 30, PictureDepth = 34, ButtonDepth = 30;
+
+    /// <summary>
+    /// The zoom or shoot step: a small panel at the top with its text, the guide's own button where the hunt
+    /// has that button, and a tapping hand above it. Names are the step's name plus "Help", "HelpText", "Btn", "TexHelp".
+    /// </summary>
+    private static (ScreenElement help, ScreenElement text, ScreenElement btn, ScreenElement tap) ButtonStep(ScreenBuilder hud,
+        ScreenElement t, string name, string title, float buttonY, IconKind icon, ButtonStyle style)
+    {
+        var help = HudViews.Picture(hud, name + "Help", t, 640, 140, 700, 214, PanelDepth, () => Art.Panel(700, 214, PanelStyle.Dark, title));
+        var text = Text(hud, t, name + "HelpText", 640, 162);
+        var btn = HudViews.Picture(hud, name + "Btn", t, 1150, buttonY, 200, 200, ButtonDepth, () => Art.IconButton(200, icon, style));
+        var tap = Pointer(HudViews.Picture(hud, name + "TexHelp", t, 1150, buttonY - 185, 116, 152, PictureDepth, IntroPictures.Tap), new Vector2(0, -16), 1.4f, false);
+        return (help, text, btn, tap);
+    }
+
     private static IntroScript BuildGuide(ScreenBuilder hud, HuntRig rig)
     {
         var t = hud.Obj("IntroObj");
-        const float panel = 30, picture = 34, button = 30;
         var go = new GameObject("IntroScript");
         var s = go.AddComponent<IntroScript>();
         s.gunHanddle = rig.Holder;
         s.Gun = rig.Holder.Guns[0].gameObject;
         s.Hands = rig.Holder.Guns[0].GunViewHands;
 
-        s.KillDeerTex = HudViews.Picture(hud, "KillDeerTex", t, 640, 340, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "YOUR FIRST HUNT"));
+        s.KillDeerTex = HudViews.Picture(hud, "KillDeerTex", t, 640, 340, 927, 270, PanelDepth, () => Art.Panel(927, 270, PanelStyle.Dark, "YOUR FIRST HUNT"));
         s.KillDeerText = Text(hud, t, "KillDeerText", 640, 367);
-        s.NextBtn = HudViews.Picture(hud, "NextBtn", t, 640, 550, 280, 84, button, () => Art.Button(280, 84, "NEXT", ButtonStyle.Primary, IconKind.Play));
+        s.NextBtn = HudViews.Picture(hud, "NextBtn", t, 640, 550, 280, 84, ButtonDepth, () => Art.Button(280, 84, "NEXT", ButtonStyle.Primary, IconKind.Play));
 
-        s.TouchHelp = HudViews.Picture(hud, "TouchHelp", t, 640, 160, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "LOOK AROUND"));
+        s.TouchHelp = HudViews.Picture(hud, "TouchHelp", t, 640, 160, 927, 270, PanelDepth, () => Art.Panel(927, 270, PanelStyle.Dark, "LOOK AROUND"));
         s.TouchHelpText = Text(hud, t, "TouchHelpText", 640, 187);
-        s.SwipeTex = Pointer(HudViews.Picture(hud, "SwipeTex", t, 640, 500, 116, 152, picture, IntroPictures.Swipe), new Vector2(90, 0), 0.6f, true);
+        s.SwipeTex = Pointer(HudViews.Picture(hud, "SwipeTex", t, 640, 500, 116, 152, PictureDepth, IntroPictures.Swipe), new Vector2(90, 0), 0.6f, true);
 
-        s.ZoomHelp = HudViews.Picture(hud, "ZoomHelp", t, 640, 140, 700, 214, panel, () => Art.Panel(700, 214, PanelStyle.Dark, "ZOOM"));
-        s.ZoomHelpText = Text(hud, t, "ZoomHelpText", 640, 162);
-        s.ZoomBtn = HudViews.Picture(hud, "ZoomBtn", t, 1150, 415, 200, 200, button, () => Art.IconButton(200, IconKind.Scope, ButtonStyle.Info));
-        s.ZoomTex = Pointer(HudViews.Picture(hud, "ZoomTexHelp", t, 1150, 230, 116, 152, picture, IntroPictures.Tap), new Vector2(0, -16), 1.4f, false);
+        (s.ZoomHelp, s.ZoomHelpText, s.ZoomBtn, s.ZoomTex) = ButtonStep(hud, t, "Zoom", "ZOOM", 415, IconKind.Scope, ButtonStyle.Info);
 
         s.SliderBtn = rig.Slider.SliderThumb;
         s.SliderBg = rig.Slider.SliderBG;
         // Low and to the right: the scope's top stays clear and the thumb and its pointer stay beside the panel.
-        s.SliderHelp = HudViews.Picture(hud, "SliderHelp", t, 812, 650, 927, 270, panel, () => Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
+        s.SliderHelp = HudViews.Picture(hud, "SliderHelp", t, 812, 650, 927, 270, PanelDepth, () => Art.Panel(927, 270, PanelStyle.Dark, "ZOOM SLIDER"));
         s.SliderHelpText = Text(hud, t, "SliderHelpText", 812, 677);
-        s.SlideTex = Pointer(HudViews.Picture(hud, "SlideTex", t, 290, 566, 120, 116, picture, IntroPictures.Slide), new Vector2(0, 140), 0.6f, false);
+        s.SlideTex = Pointer(HudViews.Picture(hud, "SlideTex", t, 290, 566, 120, 116, PictureDepth, IntroPictures.Slide), new Vector2(0, 140), 0.6f, false);
 
-        s.ShootHelp = HudViews.Picture(hud, "ShootHelp", t, 640, 140, 700, 214, panel, () => Art.Panel(700, 214, PanelStyle.Dark, "SHOOT"));
-        s.ShootHelpText = Text(hud, t, "ShootHelpText", 640, 162);
-        s.ShootBtn = HudViews.Picture(hud, "ShootBtn", t, 1150, 650, 200, 200, button, () => Art.IconButton(200, IconKind.Crosshair, ButtonStyle.Danger));
-        s.ShootTex = Pointer(HudViews.Picture(hud, "ShootTexHelp", t, 1150, 465, 116, 152, picture, IntroPictures.Tap), new Vector2(0, -16), 1.4f, false);
+        (s.ShootHelp, s.ShootHelpText, s.ShootBtn, s.ShootTex) = ButtonStep(hud, t, "Shoot", "SHOOT", 650, IconKind.Crosshair, ButtonStyle.Danger);
         // The guide's buttons belong to the player's view too: the kill camera hides them with it.
         foreach (var g in rig.Holder.Guns) g.ViewHud = [.. g.ViewHud, s.ShootBtn.gameObject, s.ZoomBtn.gameObject];
         return s;

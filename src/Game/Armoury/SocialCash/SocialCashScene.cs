@@ -6,10 +6,9 @@ namespace Scopebound.Game.Armoury;
 
 /// <summary>
 /// "socialbtns": the free-cash page. This builder makes the page, its cash display, Back and the cash-store
-/// link; the free-cash buttons go in <see cref="FreeCashArea"/> through <c>AddFreeCashButtons</c>, which a
-/// partial file of this class supplies.
+/// link; the four free-cash buttons, each paying once, fill <see cref="FreeCashArea"/>.
 /// </summary>
-public static partial class SocialCashScene
+public static class SocialCashScene
 {
     /// <summary>The part of the design page kept for the free-cash buttons (x, y, width, height; top left, y down).</summary>
     public static readonly Rect FreeCashArea = new(140, 200, 1000, 470);
@@ -36,9 +35,6 @@ public static partial class SocialCashScene
         c.CashStoreBtn = b.Sprite("CashStoreBtn");
         Views.Bind(c.CashStoreBtn, () => Art.Button(280, 70, "CASH STORE", ButtonStyle.Success, IconKind.Cash), 976, 712, 280, 70, 1);
 
-        AddFreeCashButtons(b);
+        Scenes.FreeCashButtonsBuilder.Add(b, FreeCashArea);
     }
-
-    /// <summary>Adds the free-cash buttons inside <see cref="FreeCashArea"/>.</summary>
-    static partial void AddFreeCashButtons(ScreenBuilder b);
 }

@@ -42,9 +42,9 @@ public sealed class CashStore : StoreScreen
 
     protected override Row[] SpriteTable() =>
     [
-        new(BackBtn, () => true, () => { Punch(BackBtn); Later(nameof(BackBtnAction), ButtonActionDelay.Default); }),
-        new(PurchaseBtn, () => true, () => { Punch(PurchaseBtn); Later(nameof(PurchaseBtnAction), ButtonActionDelay.Default); }),
-        new(SettingsBtn, () => true, () => { Open(ReturnMarker.CashToSettings, SceneNames.SettingsScene); Punch(SettingsBtn); }),
+        Delayed(BackBtn, () => true, nameof(BackBtnAction)),
+        Delayed(PurchaseBtn, () => true, nameof(PurchaseBtnAction)),
+        SettingsRow(ReturnMarker.CashToSettings, () => true),
     ];
 
     public override void OnBackKey() => CloseEnergyPopUpOrGoBack();

@@ -49,8 +49,8 @@ public sealed class EnergyStore : StoreScreen
 
     protected override Row[] SpriteTable() =>
     [
-        new(BackBtn, () => true, () => { Punch(BackBtn); Later(nameof(BackBtnAction), ButtonActionDelay.Default); }),
-        new(SettingsBtn, () => true, () => { Open(ReturnMarker.EnergyToSettings, SceneNames.SettingsScene); Punch(SettingsBtn); }),
+        Delayed(BackBtn, () => true, nameof(BackBtnAction)),
+        SettingsRow(ReturnMarker.EnergyToSettings, () => true),
     ];
 
     /// <summary>Tile n (1..6): with enough badges, trade them for energy and confirm; otherwise off to the badge store.</summary>

@@ -34,15 +34,15 @@ public sealed class StoreBadge : StoreScreen
         new(EnergyBg, () => EnergyBg.Shown, ShowEnergyPopUp),
         // Both rows are this store's; Later makes a press that meets both run the action once.
         new(EnergyPurchase, () => EnergyPurchase.Shown && Hidden, () => Later(nameof(PurchaseBtnAction), 0.1f)),
-        new(EnergyPurchase, () => EnergyPurchase.Shown, () => { Punch(EnergyPurchase); Later(nameof(PurchaseBtnAction), ButtonActionDelay.Default); }),
+        Delayed(EnergyPurchase, () => EnergyPurchase.Shown, nameof(PurchaseBtnAction)),
         new(EnergyVideo, () => EnergyVideo.Shown, () => Video(RewardType_Quilmar.Unlock)),
         new(EnergyClose, () => EnergyClose.Shown && EnergyPopUpOpen, HideEnergyPopUp),
     ];
 
     protected override Row[] SpriteTable() =>
     [
-        new(BackBtn, () => Hidden, () => { Punch(BackBtn); Later(nameof(BackBtnAction), ButtonActionDelay.Default); }),
-        new(SettingsBtn, () => Hidden, () => { Open(ReturnMarker.BadgeToSettings, SceneNames.SettingsScene); Punch(SettingsBtn); }),
+        Delayed(BackBtn, () => Hidden, nameof(BackBtnAction)),
+        SettingsRow(ReturnMarker.BadgeToSettings, () => Hidden),
     ];
 
     public override void OnBackKey() => CloseEnergyPopUpOrGoBack();

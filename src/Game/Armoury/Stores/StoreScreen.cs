@@ -97,6 +97,14 @@ public abstract class StoreScreen : EconomyScreen
         if (!IsInvoking(action)) ButtonActionDelay.Schedule(this, action, delay);
     }
 
+    /// <summary>A row that punches its button, then runs <paramref name="action"/> after the button delay.</summary>
+    protected Row Delayed(ScreenElement button, Func<bool> when, string action) =>
+        new(button, when, () => { Punch(button); Later(action, ButtonActionDelay.Default); });
+
+    /// <summary>The settings sprite's row: off to the settings with <paramref name="marker"/>, then the punch.</summary>
+    protected Row SettingsRow(string marker, Func<bool> when) =>
+        new(SettingsBtn, when, () => { Open(marker, SceneNames.SettingsScene); Punch(SettingsBtn); });
+
     /// <summary>The back key where the energy pop-up can be open: close it, otherwise the back step.</summary>
     protected void CloseEnergyPopUpOrGoBack()
     {

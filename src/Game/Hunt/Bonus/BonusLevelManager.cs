@@ -134,13 +134,11 @@ public sealed class BonusLevelManager : Behaviour
 
     private static void SetText(ScreenElement? e, string text, int divisor)
     {
-        if (e == null) return;
-        e.Text = text;
-        e.FontSize = Screen.width / divisor;
+        if (e != null) ScreenKit.SetText(e, text, divisor);
     }
 
     private static void Size(ScreenElement? e, float w, float h)
     {
-        if (e != null) e.DesignSize = new Vector2(w, h);
+        if (e != null) ScreenKit.GuiTextureSizer(e, w, h);
     }
 }

@@ -70,7 +70,7 @@ public sealed class GameManagerMode1 : Behaviour
 
     private static void Size(ScreenElement? e, float w, float h)
     {
-        if (e != null) e.DesignSize = new(w, h);
+        if (e != null) ScreenKit.GuiTextureSizer(e, w, h);
     }
 
     private static bool Pressed(ScreenElement? e) => e != null && e.Shown && e.PressedThisFrame;

@@ -158,13 +158,11 @@ public sealed class IntroScript : Behaviour
 
     private static void SetText(ScreenElement? e, string text)
     {
-        if (e == null) return;
-        e.Text = text;
-        e.FontSize = Screen.width / FontDivisor;
+        if (e != null) ScreenKit.SetText(e, text, FontDivisor);
     }
 
     private static void Size(ScreenElement? e, float w, float h)
     {
-        if (e != null) e.DesignSize = new Vector2(w, h);
+        if (e != null) ScreenKit.GuiTextureSizer(e, w, h);
     }
 }
