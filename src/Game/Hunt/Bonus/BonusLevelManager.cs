@@ -81,7 +81,7 @@ public sealed class BonusLevelManager : Behaviour
             Log.Info("timr" + Time.timeScale.ToString(CultureInfo.InvariantCulture));
         }
 
-        if (ContinueBtn != null && ContinueBtn.Shown && ContinueBtn.PressedThisFrame) Continue();
+        if (ContinueBtn is { PressedWhileShown: true }) Continue();
 
         if (TempBool && PrefsStore.GetInt(PrefKeys.CanStartBonusLevel) == 1)
         {

@@ -73,7 +73,7 @@ public sealed class GameManagerMode1 : Behaviour
         if (e != null) ScreenKit.GuiTextureSizer(e, w, h);
     }
 
-    private static bool Pressed(ScreenElement? e) => e != null && e.Shown && e.PressedThisFrame;
+    private static bool Pressed(ScreenElement? e) => e is { PressedWhileShown: true };
 
     public override void Update()
     {

@@ -81,7 +81,7 @@ public sealed class HuntFactors : Behaviour
 
     public override void Update()
     {
-        if (HuntBtn != null && HuntBtn.Shown && HuntBtn.PressedThisFrame) Hunt();
+        if (HuntBtn is { PressedWhileShown: true }) Hunt();
     }
 
     /// <summary>What Hunt does: the panel goes, the controls and the level come.</summary>

@@ -165,12 +165,12 @@ public sealed class BonusLevelComplete : Behaviour
         if (ScreenElement.SpriteReleasedOn([NextBtn]) == NextBtn.name)
             ScreenKit.Press(this, NextBtn, nameof(NextBtnAction));
         // A test button; the scene leaves it out.
-        if (ResetPlayerprefs != null && ResetPlayerprefs.Shown && ResetPlayerprefs.PressedThisFrame)
+        if (ResetPlayerprefs is { PressedWhileShown: true })
         {
             Log.Info("The ResetPlayerprefs Button Is clicked");
             HuntModes.SetFinished(HuntMode.Mode1, 0);
         }
-        if (ContinueBtnTex.Shown && ContinueBtnTex.PressedThisFrame)
+        if (ContinueBtnTex.PressedWhileShown)
         {
             ResultSounds.Play(ResultSounds.ButtonActionSound);
             ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay.Default);

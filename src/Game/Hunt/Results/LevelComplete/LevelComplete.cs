@@ -228,7 +228,7 @@ public sealed class LevelComplete : Behaviour
         if (BackKey.Pressed()) State.ButtonActionDelay.Schedule(this, nameof(NextBtnAction), ButtonActionDelay);
         var hit = SpriteButton.Released();
         if (SpriteButton.Is(hit, NextBtn.name)) NextBtnHit(hit.gameObject);
-        if (ContinueBtnTex.Shown && ContinueBtnTex.PressedThisFrame) ContinueBtnTexPressed();
+        if (ContinueBtnTex.PressedWhileShown) ContinueBtnTexPressed();
     }
 
     /// <summary>The sprite NEXT was hit (on release): punch the hit object, click, then the routing half a second later.</summary>

@@ -73,7 +73,7 @@ public sealed class LevelCompleteBefore : Behaviour
     public override void Update()
     {
         SlideElapsed += Time.deltaTime;
-        if (ContinueBtn.Shown && ContinueBtn.PressedThisFrame) ContinueBtnPressed();
+        if (ContinueBtn.PressedWhileShown) ContinueBtnPressed();
     }
 
     /// <summary>The Continue texture was pressed: on to the level-complete screen at once.</summary>
