@@ -14,17 +14,6 @@ public class MenuFlowTests
         d.Step();
     }
 
-    /// <summary>A record whose bonus was claimed already today (the 10th of March), so the menu opens live.</summary>
-    private static void ClaimedToday()
-    {
-        PrefsStore.SetInt("TempForMonth", 1);
-        PrefsStore.SetInt("MonthNumber", 3);
-        PrefsStore.SetInt("TotalDays", 10);
-        PrefsStore.SetInt("DifferentDate", 0);
-        PrefsStore.SetInt("Previousvalue", 1);
-        PrefsStore.SetInt("CurrentDayCount", 1);
-    }
-
     [Fact]
     public void APlayerTapsFromTheMenuOverTheMapIntoTheFirstMission()
     {
@@ -92,7 +81,7 @@ public class MenuFlowTests
     public void PlayBeforeTheGuidedMissionShowsTheGuideAndItsContinueStartsIt()
     {
         using var d = MenuTestGame.Start();
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         SceneManager.LoadScene(Menu.SceneName);
         Arrive(d, Menu.SceneName);
         d.StepSeconds(1.2f);

@@ -20,6 +20,17 @@ public static class MenuTestGame
             SceneManager.Register(LoadingNew1.SceneName, () => new GameObject("Relay").AddComponent<RelayStub>());
     }, new GameDriverOptions { ClockUtc = clockUtc ?? new DateTime(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc) });
 
+    /// <summary>A record whose daily bonus was claimed already on the test clock's day (March 10), so the menu opens live.</summary>
+    public static void ClaimedToday()
+    {
+        PrefsStore.SetInt("TempForMonth", 1);
+        PrefsStore.SetInt("MonthNumber", 3);
+        PrefsStore.SetInt("TotalDays", 10);
+        PrefsStore.SetInt("DifferentDate", 0);
+        PrefsStore.SetInt("Previousvalue", 1);
+        PrefsStore.SetInt("CurrentDayCount", 1);
+    }
+
     /// <summary>Loads a screen and returns its controller.</summary>
     public static T Open<T>(this GameDriver d, string scene) where T : Component
     {

@@ -7,17 +7,6 @@ public class MenuTests
 {
     private static readonly DateTime March10 = new(2026, 3, 10, 9, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>A record whose bonus was claimed already today (the 10th), so the menu opens live.</summary>
-    private static void ClaimedToday()
-    {
-        PrefsStore.SetInt("TempForMonth", 1);
-        PrefsStore.SetInt("MonthNumber", 3);
-        PrefsStore.SetInt("TotalDays", 10);
-        PrefsStore.SetInt("DifferentDate", 0);
-        PrefsStore.SetInt("Previousvalue", 1);
-        PrefsStore.SetInt("CurrentDayCount", 1);
-    }
-
     private static Menu OpenMenu(GameDriver d, DateTime? at = null)
     {
         if (at != null) d.ClockUtc = at.Value;
@@ -35,7 +24,7 @@ public class MenuTests
     public void PlayBeforeTheGuidedMissionTypesTheGuideAndContinueStartsIntroLevelThroughTheRelay()
     {
         using var d = MenuTestGame.Start(March10);
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         var m = OpenMenu(d);
         Assert.False(m.BonusPageShown);
         m.OnSpriteTapped("PLAY");
@@ -70,7 +59,7 @@ public class MenuTests
     public void PlayAfterTheGuidedMissionGoesToTheRegionMapThroughTheRelay(int introDone)
     {
         using var d = MenuTestGame.Start(March10);
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         PrefsStore.SetInt("IntroLevelIsDone", introDone);
         var m = OpenMenu(d);
         m.OnSpriteTapped("PLAY");
@@ -234,7 +223,7 @@ public class MenuTests
     public void TheBackKeyOpensTheQuitDialogWhoseNoClosesItAndYesQuits()
     {
         using var d = MenuTestGame.Start(March10);
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         var m = OpenMenu(d);
         Assert.False(m.QuitDialogOpen);
         d.PressKey(101);
@@ -252,7 +241,7 @@ public class MenuTests
     public void AbsentServicesDoNothingAndPresentOnesAreCalled()
     {
         using var d = MenuTestGame.Start(March10);
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         var m = OpenMenu(d);
         foreach (var t in new[] { "signin", "LdbBtn", "AchBtn" }) m.OnTextureReleased(t);
         m.OnSpriteTapped("noadds");

@@ -213,7 +213,7 @@ public class CrossPromoTests
 
             // The side icon of a game not installed shows on the menu once its entrance is over.
             DesktopNativeLibrary.InstalledPackages.Add("com.example.deer");
-            ClaimedToday();
+            MenuTestGame.ClaimedToday();
             first.Driver.Open<Menu>(Menu.SceneName);
             first.Driver.StepSeconds(2.5f);
             var slider = SliderMenuAdHandler.Instance!;
@@ -241,7 +241,7 @@ public class CrossPromoTests
             Assert.Equal(Games, GameDataHandler.Instance.GameData.miniMoregames);
             Assert.Equal(oldBanner, File.ReadAllBytes(Path.Combine(dir, "AD0.jpg")));
             // Online with the list enabled, the stale version shows no icon.
-            ClaimedToday();
+            MenuTestGame.ClaimedToday();
             third.Driver.Open<Menu>(Menu.SceneName);
             third.Driver.StepSeconds(2.5f);
             Assert.False(SliderMenuAdHandler.Instance!.IconShown);
@@ -265,7 +265,7 @@ public class CrossPromoTests
         record.miniMoregames = [.. Games];
         record.miniMoregamesVersion = 2;
         foreach (var p in installed) DesktopNativeLibrary.InstalledPackages.Add(p);
-        ClaimedToday();
+        MenuTestGame.ClaimedToday();
         g.Driver.Open<Menu>(Menu.SceneName);
         g.Driver.StepSeconds(2.5f);
         return (g, SliderMenuAdHandler.Instance!);
@@ -360,16 +360,5 @@ public class CrossPromoTests
         h.ShowMenuAdSlider();
         g.Driver.Step();
         Assert.Empty(h.Slider!.items);
-    }
-
-    /// <summary>A record whose daily bonus was claimed already on the driver's day, so the menu opens live.</summary>
-    internal static void ClaimedToday()
-    {
-        PrefsStore.SetInt("TempForMonth", 1);
-        PrefsStore.SetInt("MonthNumber", 3);
-        PrefsStore.SetInt("TotalDays", 10);
-        PrefsStore.SetInt("DifferentDate", 0);
-        PrefsStore.SetInt("Previousvalue", 1);
-        PrefsStore.SetInt("CurrentDayCount", 1);
     }
 }

@@ -71,7 +71,7 @@ public class CrossPromoWindowTests
                 {
                     // The menu opens live: guide done, today's bonus claimed.
                     PrefsStore.SetInt(PrefKeys.IntroLevelIsDone, 2);
-                    CrossPromoTests.ClaimedToday();
+                    Frontend.MenuTestGame.ClaimedToday();
                     PrefsStore.SetInt("TotalDays", DeviceClock.Now.Day);
                     PrefsStore.SetInt("MonthNumber", DeviceClock.Now.Month);
                     var go = new GameObject("PromoPlayer");
