@@ -32,6 +32,9 @@ public sealed class ServicesSettings
     /// <summary>Per-network behaviour of the sandbox ad networks (tests and manual checks); none by default.</summary>
     [JsonPropertyName("sandboxAds")] public List<SandboxAdScript>? SandboxAds { get; set; }
 
+    /// <summary>The script of one sandbox network: the last entry for its code wins; null when none.</summary>
+    public SandboxAdScript? SandboxAdFor(ADS code) => SandboxAds?.LastOrDefault(s => s != null && s.Network == (int)code);
+
     /// <summary>The sandboxed Facebook layer's graph answers; empty reads the packaged test answers.</summary>
     [JsonPropertyName("facebookGraphUrl")] public string FacebookGraphUrl { get; set; } = "";
 

@@ -33,11 +33,9 @@ public abstract class AdNetworkAdapter : Behaviour
     /// <summary>Runs an SDK's answer on the main thread: at once when it is there, else through the dispatcher.</summary>
     protected void OnMain(Action answer)
     {
-        if (OnMainThread) answer();
+        if (Environment.CurrentManagedThreadId == mainThreadId) answer();
         else MainThread.Call(answer);
     }
-
-    protected bool OnMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     public override void OnDestroy()
     {

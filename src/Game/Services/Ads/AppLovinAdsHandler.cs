@@ -72,11 +72,7 @@ public sealed class AppLovinAdsHandler : AdNetworkAdapter
         });
     }
 
-    private void SdkEvent(string name)
-    {
-        if (OnMainThread) PluginManagerMessages.Send(PluginManager.ObjectName, EventMethod, name);
-        else PluginManagerMessages.Post(PluginManager.ObjectName, EventMethod, name);
-    }
+    private void SdkEvent(string name) => OnMain(() => PluginManagerMessages.Send(PluginManager.ObjectName, EventMethod, name));
 
     /// <summary>An SDK event, on the main thread.</summary>
     public void OnSdkEvent(string eventName)

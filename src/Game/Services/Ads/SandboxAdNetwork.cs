@@ -29,7 +29,7 @@ public sealed class SandboxAdNetwork
     private SandboxAdNetwork(ADS code)
     {
         Code = code;
-        var script = ServicesSettings.Current.SandboxAds?.LastOrDefault(s => s != null && s.Network == (int)code);
+        var script = ServicesSettings.Current.SandboxAdFor(code);
         if (script != null) Apply(script);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class QuilmarLibHandler_Quilmar
             ShowToast(NoInternetPromo);
             return;
         }
-        var promo = ServerDataHandler.Instance == null ? null : ServerDataHandler.Instance.BaseData?.Promo;
+        var promo = Config?.BaseData?.Promo;
         // No configured code (or none typed) matches nothing.
         string? expected = promo?.PromoCode;
         if (promo == null || string.IsNullOrEmpty(expected) || promocode == null
@@ -100,4 +100,5 @@ public sealed partial class QuilmarLibHandler_Quilmar
     }
 
     private static PluginManager? Facade => PluginManager.Instance == null ? null : PluginManager.Instance;
+    private static ServerDataHandler? Config => ServerDataHandler.Instance == null ? null : ServerDataHandler.Instance;
 }

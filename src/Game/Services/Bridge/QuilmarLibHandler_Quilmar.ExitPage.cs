@@ -11,7 +11,7 @@ public sealed partial class QuilmarLibHandler_Quilmar
     /// <summary>Prepares the exit page for the game's orientation.</summary>
     public void LoadWebView()
     {
-        var common = ServerDataHandler.Instance == null ? null : ServerDataHandler.Instance.CommonData;
+        var common = Config?.CommonData;
         var facade = Facade;
         if (common == null || facade == null) return;
         string address = (facade.isPotraitGame ? common.ExitPage.Portrait_Link : common.ExitPage.Landscape_Link) ?? "";

@@ -27,7 +27,7 @@ public sealed partial class QuilmarLibHandler_Quilmar
             Call("nativeIntentShare", StorePage + Engine.Application.identifier);
             return;
         }
-        var share = ServerDataHandler.Instance == null ? null : ServerDataHandler.Instance.BaseData?.Share;
+        var share = Config?.BaseData?.Share;
         int row = Array.FindIndex(ShareApps, r => r.target == nativeShare);
         if (share == null || row < 0)
         {

@@ -21,7 +21,7 @@ public sealed class SandboxEngineAds : IEngineAdsSdk
     public static SandboxEngineAds FromSettings()
     {
         var ads = new SandboxEngineAds();
-        var script = ServicesSettings.Current.SandboxAds?.LastOrDefault(s => s != null && s.Network == (int)ADS.ENGINEADS);
+        var script = ServicesSettings.Current.SandboxAdFor(ADS.ENGINEADS);
         if (script is { Fill: false })
         {
             ads.SetReady(EngineAds.SkippableVideo, false);

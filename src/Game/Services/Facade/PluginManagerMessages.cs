@@ -38,10 +38,6 @@ public static class PluginManagerMessages
         }
     }
 
-    /// <summary>Queues a message for the main thread (callable from any thread).</summary>
-    public static void Post(string? objectName, string? methodName, string? text) =>
-        MainThread.Call(() => Send(objectName, methodName, text));
-
     private static bool To<T>(T? receiver, string method, Action<T> deliver) where T : Component
     {
         if (receiver == null)

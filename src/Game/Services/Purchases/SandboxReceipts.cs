@@ -89,22 +89,14 @@ public sealed class SandboxReceipts
     /// <summary>Writes the receipts; false (with a log line) when the disk refuses.</summary>
     public bool Save()
     {
-        string tmp = path + ".tmp";
         try
         {
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(new FileForm { Owned = Owned, Pending = Unconfirmed }, Json);
-            using (var f = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                f.Write(bytes);
-                f.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, path, overwrite: true);
+            DataFolder.WriteAtomically(path, JsonSerializer.SerializeToUtf8Bytes(new FileForm { Owned = Owned, Pending = Unconfirmed }, Json));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("store (sandbox): cannot write " + FileName + ": " + e.Message);
-            try { File.Delete(tmp); } catch (Exception) { }
             return false;
         }
     }
