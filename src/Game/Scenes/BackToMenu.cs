@@ -10,11 +10,7 @@ public sealed class BackToMenu : Behaviour
 
     public override void Update()
     {
-        if (Button is { Shown: true, ReleasedThisFrame: true })
-        {
-            ScreenKit.ButtonPunch(Button);
-            SceneManager.LoadScene(SceneNames.MenuNew);
-        }
+        if (ScreenKit.Tapped(Button)) SceneManager.LoadScene(SceneNames.MenuNew);
     }
 
     /// <summary>Adds the button at the bottom left of <paramref name="b"/>'s page.</summary>

@@ -117,7 +117,7 @@ public sealed class SliderMenuAdHandler : Behaviour
         if (!SpriteButton.ReleasedThisFrame) return;
         if (SliderOpen)
         {
-            if (CloseButton != null && CloseButton.Shown && CloseButton.ReleasedThisFrame) OnSliderAdClose();
+            if (CloseButton is { ReleasedWhileShown: true }) OnSliderAdClose();
         }
         else if (IconShown && SliderMenuAdIcon!.ReleasedThisFrame)
         {

@@ -118,17 +118,17 @@ public sealed class SliderView_Quilmar : Behaviour
     private void TappedButton()
     {
         if (!SpriteButton.ReleasedThisFrame) return;
-        if (LeftArrow != null && LeftArrow.Shown && LeftArrow.ReleasedThisFrame)
+        if (LeftArrow is { ReleasedWhileShown: true })
         {
             ScreenKit.ButtonPunch(LeftArrow);
             Arrow("Left");
         }
-        else if (RightArrow != null && RightArrow.Shown && RightArrow.ReleasedThisFrame)
+        else if (RightArrow is { ReleasedWhileShown: true })
         {
             ScreenKit.ButtonPunch(RightArrow);
             Arrow("Right");
         }
-        else if (ShowingItem >= 0 && ShowingItem < items.Count && items[ShowingItem].DownloadButton is { Shown: true, ReleasedThisFrame: true } b)
+        else if (ShowingItem >= 0 && ShowingItem < items.Count && items[ShowingItem].DownloadButton is { ReleasedWhileShown: true } b)
         {
             ScreenKit.ButtonPunch(b);
             items[ShowingItem].DownloadNow();

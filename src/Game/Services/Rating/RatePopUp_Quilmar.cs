@@ -92,20 +92,18 @@ public sealed class RatePopUp_Quilmar : Behaviour
     {
         if (!SpriteButton.ReleasedThisFrame) return;
         var popUp = RatePopHandler.Instance?.RatePopObj;
-        if (RateButton is { Shown: true, ReleasedThisFrame: true })
+        if (ScreenKit.Tapped(RateButton))
         {
-            ScreenKit.ButtonPunch(RateButton);
             RateButtonClicked(popUp);
             return;
         }
-        if (ThankYouButton is { Shown: true, ReleasedThisFrame: true })
+        if (ScreenKit.Tapped(ThankYouButton))
         {
-            ScreenKit.ButtonPunch(ThankYouButton);
             ThankYouButtonClicked(popUp);
             return;
         }
         foreach (var star in Stars)
-            if (star.Shown && star.ReleasedThisFrame && star.GetComponent<OnClickRate>() is { } rate)
+            if (star.ReleasedWhileShown && star.GetComponent<OnClickRate>() is { } rate)
             {
                 rate.Clicked();
                 return;

@@ -20,7 +20,7 @@ public sealed class AgreementToggle : Engine.Behaviour
 
     public override void Update()
     {
-        if (Box is { Shown: true, ReleasedThisFrame: true })
+        if (Box is { ReleasedWhileShown: true })
         {
             ScreenKit.Click();
             Set(!isOn);

@@ -101,15 +101,7 @@ public sealed class FacebookRequestFriendsHandler : Behaviour
     public override void Update()
     {
         if (!SpriteButton.ReleasedThisFrame) return;
-        if (m_FacebookLoginButton is { Shown: true, ReleasedThisFrame: true })
-        {
-            ScreenKit.ButtonPunch(m_FacebookLoginButton);
-            LoginButton();
-        }
-        else if (m_FacebookRequestButton is { Shown: true, ReleasedThisFrame: true })
-        {
-            ScreenKit.ButtonPunch(m_FacebookRequestButton);
-            SendGameRequestToFriends();
-        }
+        if (ScreenKit.Tapped(m_FacebookLoginButton)) LoginButton();
+        else if (ScreenKit.Tapped(m_FacebookRequestButton)) SendGameRequestToFriends();
     }
 }

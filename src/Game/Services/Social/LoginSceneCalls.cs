@@ -62,17 +62,10 @@ public sealed class LoginSceneCalls : Behaviour
     public override void Update()
     {
         if (!SpriteButton.ReleasedThisFrame) return;
-        if (Tapped(GuestBtn)) Guest();
-        else if (Tapped(TwitterBtn)) Twitter();
-        else if (Tapped(FacebookBtn)) Facebook();
-        else if (PrivacyLink is { Shown: true, ReleasedThisFrame: true }) PrivacyPolicy();
-        else if (AgreementLink is { Shown: true, ReleasedThisFrame: true }) UserAgreements();
-    }
-
-    private static bool Tapped(ScreenElement? button)
-    {
-        if (button is not { Shown: true, ReleasedThisFrame: true }) return false;
-        ScreenKit.ButtonPunch(button);
-        return true;
+        if (ScreenKit.Tapped(GuestBtn)) Guest();
+        else if (ScreenKit.Tapped(TwitterBtn)) Twitter();
+        else if (ScreenKit.Tapped(FacebookBtn)) Facebook();
+        else if (PrivacyLink is { ReleasedWhileShown: true }) PrivacyPolicy();
+        else if (AgreementLink is { ReleasedWhileShown: true }) UserAgreements();
     }
 }

@@ -63,6 +63,9 @@ public sealed class ScreenElement : Behaviour, IColored
     /// <summary>The touch was released inside the element this frame, after a press on this screen.</summary>
     public bool ReleasedThisFrame => SpriteButton.ReleasedThisFrame && HitTest(Input.pointerPosition);
 
+    /// <summary>The sprite-button test for an element that only answers while it shows.</summary>
+    public bool ReleasedWhileShown => Shown && ReleasedThisFrame;
+
     /// <summary>The last shown sprite of the list under a touch released this frame (later entries lie on top).</summary>
     public static string? SpriteReleasedOn(IEnumerable<ScreenElement> sprites)
     {

@@ -19,6 +19,14 @@ public static class ScreenKit
     }
 
     /// <summary>The press feedback: the punch of <see cref="State.ButtonPunch"/>, and the click when sound is on.</summary>
+    /// <summary>A sprite button released while it shows: punched with its click, and true.</summary>
+    public static bool Tapped(ScreenElement? button)
+    {
+        if (button is not { ReleasedWhileShown: true }) return false;
+        ButtonPunch(button);
+        return true;
+    }
+
     public static void ButtonPunch(ScreenElement? button, bool withSound = true)
     {
         if (button != null) State.ButtonPunch.Punch(button.gameObject);
